@@ -1,0 +1,1 @@
+namespace Common.GameCore.MVC; internal static class Seed;

@@ -1,0 +1,1 @@
+namespace Harness; internal static class Seed;
