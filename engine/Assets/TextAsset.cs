@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>A packaged text or data file.</summary>
+public sealed class TextAsset(string name, byte[] bytes)
+{
+    public string Name { get; } = name;
+    public byte[] Bytes { get; } = bytes;
+    public string Text => System.Text.Encoding.UTF8.GetString(Bytes);
+}

@@ -1,1 +1,0 @@
-namespace Harness; internal static class Seed;
