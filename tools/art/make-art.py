@@ -321,7 +321,7 @@ def card_face(a, suit, rank):
     if rank >= 11:
         body += emblem(a, suit, rank)
     else:
-        body += pip(a, suit, 90, 128, 1.55 if rank == 1 else 1.2, True)
+        body += pip(a, suit, 90, 126, 1.4 if rank == 1 else 1.12, True)
     return body
 
 
@@ -336,7 +336,7 @@ def card_back(a):
             if x < 156:
                 dots += pa(poly([(x, y - 6), (x + 6, y), (x, y + 6), (x - 6, y)]), "#fff")
     body += g(dots, extra=op(0.14))
-    body += rr(16, 14, 148, 100, 13, "#fff", op(0.1))
+    body += rr(22, 18, 136, 40, 11, "#fff", op(0.14))
     body += rr(26, 24, 128, 198, 8, "none", st("#fff", 3, extra=op(0.45)))
     body += ci(90, 124, 44, "#3A2496", op(0.35)) + ci(90, 122, 44, "#8E6CFF", st("#fff", 3, extra=op(0.9)))
     body += g(star(a, 26, "paper", shine=0.9), "translate(90 121)")
@@ -365,10 +365,10 @@ def card_joker(a):
     body += ci(90, 124, 62, a.rad("jokerGlow", [(0, "#8E6CFF", 0.7), (1, "#8E6CFF", 0)]))
     gold_text = a.lin("goldText", [(0, "#FFE066", 1), (0.55, "#FFC53D", 1), (1, "#F59E0B", 1)])
     for t in ("", "rotate(180 90 123)"):
-        corner = outlined(36, 58, "J", 48, gold_text, "#120B3D")
+        corner = outlined(36, 58, "J", 48, gold_text, "#8A4B00")
         corner += g(star(a, 9, "gold", shine=0), "translate(36 80)")
         body += g(corner, t)
-    body += outlined(86, 168, "J", 120, gold_text, "#120B3D")
+    body += outlined(86, 168, "J", 120, gold_text, "#8A4B00")
     body += g(star(a, 20, "gold"), "translate(122 82)")
     body += rr(14, 8, 152, 80, 16, "#fff", op(0.08))
     return body
@@ -430,9 +430,10 @@ def die(a, value, size=116):
     r = size * 0.25
     body = rr(-h, -h + size * 0.085, size, size, r, lip("die"))
     body += rr(-h, -h, size, size, r, a.ramp("die"), st("#D9D1F7", 1.5))
-    body += rr(-h + size * 0.1, -h + size * 0.06, size * 0.8, size * 0.34, r * 0.6, "#fff", op(0.9))
+    sheen = a.lin("dieSheen", [(0, "#fff", 1), (1, "#fff", 0)])
+    body += rr(-h + size * 0.1, -h + size * 0.05, size * 0.8, size * 0.36, r * 0.6, sheen)
     pip_fill = a.lin("pip", [(0, "#160D45", 1), (1, "#4B3A9E", 1)])
-    d, pr = size * 0.27, size * 0.098
+    d, pr = size * 0.27, size * (0.14 if value == 1 else 0.098)
     for x, y in PIPS[value]:
         body += ci(x * d, y * d + 1.2, pr, "#fff", op(0.9)) + ci(x * d, y * d, pr, pip_fill)
         body += ci(x * d - pr * 0.3, y * d + pr * 0.35, pr * 0.28, "#8E7CE0", op(0.6))
@@ -599,12 +600,13 @@ def pushpin(a):
 
 
 def bomb(a, r=40):
-    body = g(rr(-10, -8, 20, 16, 5, "#6E64A8") + rr(-10, -8, 20, 8, 4, "#B9AEE8"), at(r * 0.62, -r * 0.72, 40))
-    body += disc(a, 0, 0, r, "bomb", drop=r * 0.08, gl=0)
+    body = disc(a, 0, 0, r, "bomb", drop=r * 0.08, gl=0)
     body += ci(0, 0, r, a.rad("sphere", [(0, "#fff", 0), (0.72, "#fff", 0), (1, SHADE, 0.28)], 0.42, 0.36, 0.7))
     body += el(-r * 0.35, -r * 0.42, r * 0.3, r * 0.17, "#fff", op(0.5), -35)
     body += ci(-r * 0.62, -r * 0.05, r * 0.07, "#fff", op(0.35))
-    fx, fy = r * 0.78, -r * 0.92
+    body += g(rr(-11, -9, 22, 18, 5, lip("steel")) + rr(-11, -11, 22, 18, 5, a.ramp("steel"))
+              + rr(-8, -9, 16, 5, 2.5, "#fff", op(0.7)), at(r * 0.6, -r * 0.8, 38))
+    fx, fy = r * 0.72, -r * 0.98
     body += pa(f"M{n(fx)} {n(fy)}C{n(fx + 6)} {n(fy - 12)} {n(fx + 16)} {n(fy - 10)} {n(fx + 18)} {n(fy - 20)}",
                "none", st("#C99A5B", 5))
     sx, sy = fx + 19, fy - 22
@@ -738,17 +740,21 @@ def chest(a, is_open):
             rad = math.radians(ang)
             pts = [(100, 86), (100 + 92 * math.cos(rad - 0.09), 86 + 92 * math.sin(rad - 0.09)),
                    (100 + 92 * math.cos(rad + 0.09), 86 + 92 * math.sin(rad + 0.09))]
-            body += pa(poly(pts), "#fff", op(0.35))
+            body += pa(poly(pts), "#FFE066", op(0.45))
         lid = "M26 98L36 34C60 24 140 24 164 34L174 98Z"
         body += pa(lid, a.ramp("wood"), st(lip("wood"), 4))
         body += pa("M38 92L46 44C68 37 132 37 154 44L162 92Z", "#5A2A10")
         body += pa("M36 34C60 24 140 24 164 34L166 46C140 36 60 36 34 46Z", a.ramp("gold"), st(c, 3))
+        for x in (52, 130):
+            body += pa(f"M{x} 96L{x + 4} 36H{x + 18}L{x + 18} 96Z", a.ramp("gold"), st(c, 2) + op(0.9))
         body += rr(22, 88, 156, 24, 10, "#3A1A08")
-        for x, y in ((64, 92), (84, 84), (104, 88), (124, 82), (142, 92), (74, 100), (118, 98), (96, 76)):
+        body += pa("M30 98C40 74 70 64 100 64C130 64 160 74 170 98Z", a.ramp("gold"), st(c, 2.5))
+        for x, y in ((58, 88), (84, 74), (114, 72), (140, 86), (100, 84), (72, 96), (128, 96), (98, 64)):
             body += el(x, y + 3, 16, 7, c) + el(x, y, 16, 7, a.ramp("gold"), st(c, 1.5))
             body += el(x - 4, y - 2, 6, 2, "#fff", op(0.7))
-        body += g(star(a, 9, "paper", shine=0), "translate(52 80)")
-        body += ci(132, 88, 7, a.ramp("red"), st(lip("red"), 2)) + ci(130, 86, 2.2, "#fff")
+        body += g(star(a, 10, "paper", shine=0), "translate(56 74)")
+        body += ci(134, 74, 8, a.ramp("red"), st(lip("red"), 2)) + ci(131.5, 71.5, 2.5, "#fff")
+        body += pa(poly([(76, 58), (84, 66), (76, 78), (68, 66)]), a.ramp("blue"), st(lip("blue"), 2))
         body += g(pa(sparkle_path(6), "#fff"), "translate(150 56)") + g(pa(sparkle_path(4), "#fff"), "translate(46 58)")
     else:
         lid = "M20 104V78C20 50 54 42 100 42C146 42 180 50 180 78V104Z"
@@ -1222,7 +1228,8 @@ def write_icons(w):
         "calendar": lambda a: shadow(a, 64, 120, 48, 6) + g(calendar(a), "translate(64 64)"),
         "invite": lambda a: shadow(a, 64, 116, 50, 7) + g(invite(a), "translate(62 66) scale(1.12)"),
         "shop_bag": lambda a: shadow(a, 64, 120, 44, 6) + g(shop_bag(a), "translate(64 60)"),
-        "ads_off": lambda a: g(megaphone(a), "translate(62 64) scale(0.95)") + g(no_sign(48), "translate(64 64)"),
+        "ads_off": lambda a: shadow(a, 64, 118, 44, 6) + ci(64, 66, 52, lip("paper")) + ci(64, 64, 52, a.ramp("paper"))
+        + g(megaphone(a), "translate(62 64) scale(0.82)") + g(no_sign(46), "translate(64 64)"),
         "video": lambda a: shadow(a, 64, 114, 50, 6) + g(video(a), "translate(64 62)"),
         "pause": lambda a: button(a, "violet", glyph_pause),
         "play": lambda a: button(a, "green", glyph_play),
@@ -1265,8 +1272,9 @@ def swords(a):
 def write_tabs(w):
     tabs = {
         "tab_games": lambda a: shadow(a, 56, 104, 38, 5) + g(die(a, 5, 80), "translate(56 52) rotate(-10)"),
-        "tab_battle": lambda a: g(swords(a), "translate(56 54) scale(1.05)") + shadow(a, 56, 104, 30, 5)
-        + g(ball(a, "pink", "B", 9, 36), "translate(56 58)"),
+        "tab_battle": lambda a: shadow(a, 54, 102, 34, 5) + g(ball(a, "pink", "B", 9, 40), "translate(52 52)")
+        + disc(a, 86, 80, 20, "night", drop=3, gl=0) + ci(86, 80, 20, "none", st("#fff", 3))
+        + g(swords(a), "translate(86 80) scale(0.36)"),
         "tab_rank": lambda a: shadow(a, 56, 102, 34, 5) + g(star(a, 40), "translate(56 56)"),
         "tab_withdraw": lambda a: shadow(a, 56, 100, 42, 6) + g(banknote(a), "translate(56 54)"),
         "tab_results": lambda a: shadow(a, 56, 104, 30, 5) + card_at(card_face(a, "s", 1), 56, 54, 8, 0.38),
@@ -1285,7 +1293,7 @@ def write_games(w):
 
     def twentyone(a):
         body = shadow(a, 180, 244, 130, 12)
-        body += card_at(card_face(a, "s", 1), 136, 128, -13, 0.88) + card_at(card_face(a, "h", 13), 226, 134, 11, 0.88)
+        body += card_at(card_face(a, "s", 1), 126, 128, -14, 0.88) + card_at(card_face(a, "h", 13), 238, 134, 12, 0.88)
         return body
 
     def solitaire(a):
