@@ -610,7 +610,7 @@ def bomb(a, r=40):
     body += pa(f"M{n(fx)} {n(fy)}C{n(fx + 6)} {n(fy - 12)} {n(fx + 16)} {n(fy - 10)} {n(fx + 18)} {n(fy - 20)}",
                "none", st("#C99A5B", 5))
     sx, sy = fx + 19, fy - 22
-    body += pa(poly(star_pts(13, 5, k=8, cx=sx, cy=sy)), "#FF9F1A")
+    body += pa(poly(star_pts(11, 4.5, k=8, cx=sx, cy=sy)), "#FF9F1A")
     body += pa(poly(star_pts(8, 3.5, k=8, cx=sx, cy=sy, rot=-67)), "#FFE066")
     body += ci(sx, sy, 3, "#fff")
     return body
@@ -738,8 +738,8 @@ def chest(a, is_open):
         body += ci(100, 74, 82, a.rad("chestGlow", [(0, "#FFF3B0", 0.95), (0.5, "#FFE066", 0.45), (1, "#FFE066", 0)]))
         for ang in range(-160, -10, 25):
             rad = math.radians(ang)
-            pts = [(100, 86), (100 + 92 * math.cos(rad - 0.09), 86 + 92 * math.sin(rad - 0.09)),
-                   (100 + 92 * math.cos(rad + 0.09), 86 + 92 * math.sin(rad + 0.09))]
+            pts = [(100, 86), (100 + 80 * math.cos(rad - 0.1), 86 + 80 * math.sin(rad - 0.1)),
+                   (100 + 80 * math.cos(rad + 0.1), 86 + 80 * math.sin(rad + 0.1))]
             body += pa(poly(pts), "#FFE066", op(0.45))
         lid = "M26 98L36 34C60 24 140 24 164 34L174 98Z"
         body += pa(lid, a.ramp("wood"), st(lip("wood"), 4))
@@ -898,7 +898,6 @@ def portrait_ground(a, ramp):
 def avatar_default(a):
     body = portrait_ground(a, "gold")
     body += g(ci(0, -18, 28, "#fff") + pa(avatar_body(74, 52, 50, 44), "#fff"), "translate(80 80)")
-    body += ci(80, 62, 28, "none", st("#FFE7A8", 0))
     return body
 
 
@@ -918,7 +917,8 @@ ROBOTS = [
 def robot(a, ground, accent, eyes, antenna, ears, mouth):
     c = lip(ground)
     body = portrait_ground(a, ground)
-    fig = pa(avatar_body(74, 50, 52, 34), a.ramp("paper"))
+    body += g(pa(avatar_body(74, 56, 52, 34), a.ramp("paper")), "translate(80 80)")
+    fig = ""
     fig += rr(-14, 54, 28, 8, 4, c, op(0.5))
     if antenna == "ball":
         fig += pa("M0-34V-50", "none", st("#fff", 6)) + ci(0, -54, 9, "#FFE066", st("#C2700A", 3))
@@ -1090,7 +1090,7 @@ def confetti(a, ramp, shape):
         return g(rr(-7, -14, 14, 30, 4, c) + rr(-7, -16, 14, 30, 4, a.ramp(ramp)) + rr(-4, -13, 4, 20, 2, "#fff", op(0.45)),
                  "translate(20 20) rotate(24)")
     if shape == "curl":
-        d = "M8 28C8 16 20 18 20 8C20 -2 32 0 32 10"
+        d = "M9 29C9 18 20 20 20 11C20 3 30 4 30 12"
         return g(pa(d, "none", st(c, 8)) + pa(d, "none", st(a.ramp(ramp), 6)), "translate(0 1)")
     if shape == "dot":
         return disc(a, 20, 19, 12, ramp, drop=2.5, gl=0.55)
@@ -1206,20 +1206,20 @@ def write_icons(w):
     c = centred()
     icons = {
         "cash": c(lambda a: g(banknote(a), "scale(1.15)")),
-        "ticket": c(lambda a: g(ticket(a), "scale(1.15)")),
+        "ticket": c(lambda a: g(ticket(a), "scale(1.08)")),
         "star": lambda a: shadow(a, 64, 114, 40, 7) + g(star(a, 46), "translate(64 62)"),
         "raffle_ticket": c(lambda a: g(raffle_one(a, "orange"), "translate(-6 -12) rotate(-8)")
                            + g(raffle_one(a, "gold"), "translate(4 10) rotate(8)")),
         "coin": lambda a: shadow(a, 64, 116, 40, 7) + g(coin(a), "translate(64 58)"),
         "clock": lambda a: shadow(a, 64, 118, 40, 6) + g(clock(a), "translate(64 66)"),
-        "lightning": lambda a: shadow(a, 64, 120, 30, 5) + g(bolt(a), "translate(64 60)"),
+        "lightning": lambda a: shadow(a, 64, 120, 30, 5) + g(bolt(a), "translate(64 60) scale(0.9)"),
         "lock": lambda a: shadow(a, 64, 118, 40, 6) + g(padlock(a, 1.15), "translate(64 60)"),
         "gift": lambda a: shadow(a, 64, 118, 46, 7) + g(gift(a), "translate(64 64) scale(1.08)"),
         "trophy": lambda a: shadow(a, 64, 120, 42, 6) + g(trophy(a), "translate(64 62) scale(1.05)"),
         "crown": lambda a: shadow(a, 64, 110, 50, 7) + g(crown_icon(a), "translate(64 66) scale(1.02)"),
-        "hint": lambda a: shadow(a, 64, 122, 24, 4) + g(bulb(a), "translate(64 62)"),
+        "hint": lambda a: shadow(a, 64, 122, 24, 4) + g(bulb(a), "translate(64 64) scale(0.9)"),
         "hold": lambda a: shadow(a, 50, 112, 16, 4) + g(pushpin(a), "translate(70 62) scale(1.15)"),
-        "bomb": lambda a: shadow(a, 58, 114, 40, 7) + g(bomb(a, 42), "translate(56 68)"),
+        "bomb": lambda a: shadow(a, 54, 118, 38, 6) + g(bomb(a, 40), "translate(52 76)"),
         "missile": lambda a: shadow(a, 64, 114, 40, 6) + g(missile(a), "translate(64 60) scale(1.02)"),
         "cannon": lambda a: shadow(a, 64, 114, 50, 7) + g(cannon(a), "translate(66 62) scale(1.05)"),
         "x2": lambda a: shadow(a, 64, 116, 48, 6) + slab(a, 12, 18, 104, 88, 30, "teal", drop=9)
@@ -1298,8 +1298,8 @@ def write_games(w):
 
     def solitaire(a):
         body = shadow(a, 180, 244, 150, 12)
-        body += card_at(card_back(a), 92, 140, -20, 0.8) + card_at(card_face(a, "s", 7), 180, 124, 0, 0.82)
-        body += card_at(card_face(a, "h", 8), 268, 140, 20, 0.8)
+        body += card_at(card_back(a), 102, 136, -20, 0.74) + card_at(card_face(a, "s", 7), 180, 122, 0, 0.78)
+        body += card_at(card_face(a, "h", 8), 258, 136, 20, 0.74)
         return body
 
     def dice(a):
@@ -1332,9 +1332,8 @@ def write_avatars(w):
         w.put("Avatars", f"avatar_robot_{i}", 160, 160, lambda a, s=spec: robot(a, *s))
 
     def frame(a):
-        body = ci(80, 84, 73, "none", st(SHADE, 12, extra=op(0.22)))
+        body = ci(80, 82, 73, "none", st(SHADE, 9, extra=op(0.22)))
         body += ci(80, 80, 73, "none", st("#fff", 10))
-        body += pa("M22 62A60 60 0 0 1 62 22", "none", st("#fff", 3, extra=op(0.0)))
         body += ci(80, 80, 68, "none", st("#D9D0FF", 1.5))
         return body
     w.put("Avatars", "avatar_frame", 160, 160, frame)
@@ -1342,7 +1341,7 @@ def write_avatars(w):
 
 def write_flags(w):
     for code in ("us", "jp", "gb", "de", "fr", "es", "br", "in", "ph", "id", "mx", "ca"):
-        w.put("Flags", code, 96, 64, lambda a, c=code: flag(a, c))
+        w.put("Flags", f"flag_{code}", 96, 64, lambda a, c=code: flag(a, c))
 
 
 def write_effects(w):
