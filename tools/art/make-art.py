@@ -561,7 +561,8 @@ def crown_icon(a):
     body += slab(a, -48, 18, 96, 22, 8, "gold", drop=5, gl=0.3)
     body += rr(-48, 18, 96, 22, 8, "none", st(c, 3))
     for x, ramp, r in ((-28, "red", 6), (0, "blue", 7.5), (28, "green", 6)):
-        body += ci(x, 29, r + 2, c, op(0.5)) + ci(x, 29, r, a.ramp(ramp)) + ci(x - r * 0.3, 29 - r * 0.35, r * 0.3, "#fff", op(0.8))
+        body += ci(x, 29, r + 2, c, op(0.5)) + ci(x, 29, r, a.ramp(ramp))
+        body += ci(x - r * 0.3, 29 - r * 0.35, r * 0.3, "#fff", op(0.8))
     for x, y, r in ((-52, -26, 7), (0, -37, 8), (52, -26, 7)):
         body += ci(x, y + 2, r, c) + ci(x, y, r, "#FFF6D0", st(c, 2.5))
     return body
@@ -991,7 +992,8 @@ def flag_us():
 
 
 def flag_jp(a):
-    return bands([WHITE_F]) + ci(48, 31, 16, RED_F, op(0.25)) + ci(48, 30, 16, a.lin("jpSun", [(0, "#FF5468", 1), (1, "#D01F36", 1)]))
+    sun = a.lin("jpSun", [(0, "#FF5468", 1), (1, "#D01F36", 1)])
+    return bands([WHITE_F]) + ci(48, 31, 16, RED_F, op(0.25)) + ci(48, 30, 16, sun)
 
 
 def flag_gb():
@@ -1081,13 +1083,15 @@ def flag(a, code):
 
 # ---------------------------------------------------------------- effects
 
-CONFETTI = [("gold", "strip"), ("pink", "curl"), ("blue", "dot"), ("green", "tri"), ("violet", "star"), ("red", "diamond")]
+CONFETTI = [("gold", "strip"), ("pink", "curl"), ("blue", "dot"),
+            ("green", "tri"), ("violet", "star"), ("red", "diamond")]
 
 
 def confetti(a, ramp, shape):
     c = lip(ramp)
     if shape == "strip":
-        return g(rr(-7, -14, 14, 30, 4, c) + rr(-7, -16, 14, 30, 4, a.ramp(ramp)) + rr(-4, -13, 4, 20, 2, "#fff", op(0.45)),
+        strip = rr(-7, -14, 14, 30, 4, c) + rr(-7, -16, 14, 30, 4, a.ramp(ramp))
+        return g(strip + rr(-4, -13, 4, 20, 2, "#fff", op(0.45)),
                  "translate(20 20) rotate(24)")
     if shape == "curl":
         d = "M9 29C9 18 20 20 20 11C20 3 30 4 30 12"
@@ -1100,7 +1104,8 @@ def confetti(a, ramp, shape):
     if shape == "star":
         return g(star(a, 14, ramp, shine=0.6), "translate(20 21)")
     d = poly([(20, 5), (33, 20), (20, 35), (7, 20)])
-    return pa(d, c, ' transform="translate(0 2)"') + pa(d, a.ramp(ramp)) + pa(poly([(20, 9), (27, 17), (20, 17)]), "#fff", op(0.5))
+    shine = pa(poly([(20, 9), (27, 17), (20, 17)]), "#fff", op(0.5))
+    return pa(d, c, ' transform="translate(0 2)"') + pa(d, a.ramp(ramp)) + shine
 
 
 def rays(a):
