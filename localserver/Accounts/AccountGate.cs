@@ -72,12 +72,7 @@ public sealed class AccountGate(StandInState state)
     private static JsonObject Answer(string code, JsonObject payload)
     {
         var answer = new JsonObject { ["error_result"] = new JsonObject { ["error_code"] = code } };
-        foreach (var (key, value) in payload.ToList())
-        {
-            payload.Remove(key);
-            answer[key] = value;
-        }
-        return answer;
+        return JsonMerge.Append(answer, payload);
     }
 
     private static async Task Write(HttpContext http, int status, JsonObject answer, byte[] desKey)

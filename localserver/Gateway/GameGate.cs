@@ -73,12 +73,7 @@ public sealed class GameGate(StandInState state)
     private static JsonObject Envelope(int code, string message, long now, JsonObject payload)
     {
         var answer = new JsonObject { ["errorCode"] = code, ["errorMessage"] = message, ["timestamp"] = now };
-        foreach (var (key, value) in payload.ToList())
-        {
-            payload.Remove(key);
-            answer[key] = value;
-        }
-        return answer;
+        return JsonMerge.Append(answer, payload);
     }
 
     /// <summary>A plain answer: the client reads the code of a non-200 answer without decrypting it.</summary>

@@ -68,9 +68,7 @@ public sealed class ServiceTests
     {
         await using var server = await StandIn.InMemory();
         var guest = await server.Guest("device-1");
-        using var registered = await server.Http.PostAsync(server.Host.PushRegisterAddress, null, Cancel);
-        var token = (string)JsonNode.Parse(await registered.Content.ReadAsStringAsync(Cancel))!["token"]!;
-        await guest.Hub.Game("POST", "/api/v1/user/firebaseToken", new JsonObject { ["firebaseToken"] = token });
+        var token = await RegisterPush(server, guest);
 
         var state = server.Host.State;
         var payload = new JsonObject { ["seasonCode"] = 4 };
@@ -94,9 +92,7 @@ public sealed class ServiceTests
     {
         await using var server = await StandIn.InMemory();
         var guest = await server.Guest("device-1");
-        using var registered = await server.Http.PostAsync(server.Host.PushRegisterAddress, null, Cancel);
-        var token = (string)JsonNode.Parse(await registered.Content.ReadAsStringAsync(Cancel))!["token"]!;
-        await guest.Hub.Game("POST", "/api/v1/user/firebaseToken", new JsonObject { ["firebaseToken"] = token });
+        var token = await RegisterPush(server, guest);
         var state = server.Host.State;
         var playerId = state.Database.Run(db => Players.ByShowId(db, guest.ShowId)!.Id);
 
@@ -124,6 +120,15 @@ public sealed class ServiceTests
             Assert.Contains("play money", await server.Http.GetStringAsync(page, Cancel));
         var invitation = server.Host.Row(13).Prefix + "AB12CD";
         Assert.Contains("AB12CD", await server.Http.GetStringAsync(invitation, Cancel));
+    }
+
+    /// <summary>Registers a push device and uploads its token as the player's, as the desktop's push client does.</summary>
+    private static async Task<string> RegisterPush(StandIn server, SignedIn guest)
+    {
+        using var registered = await server.Http.PostAsync(server.Host.PushRegisterAddress, null, Cancel);
+        var token = (string)JsonNode.Parse(await registered.Content.ReadAsStringAsync(Cancel))!["token"]!;
+        await guest.Hub.Game("POST", "/api/v1/user/firebaseToken", new JsonObject { ["firebaseToken"] = token });
+        return token;
     }
 
     private static async Task<JsonArray> Read(StandIn server, string token, long after, int wait = 0)
