@@ -48,6 +48,32 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public async Task Test_rows_have_their_own_keys_and_share_the_players()
+    {
+        await using var server = await StandIn.InMemory();
+        var account = await server.Client(StandIn.Account + 1, "device-1").Account("/v3/visitor/login");
+        var token = (string)account.Json["token"]!["access_token"]!;
+        var testHub = await server.Client(StandIn.Hub + 1, "device-1").Game("POST", "/api/v1/user/login",
+            StandIn.LoginBody(token));
+        Assert.Equal(0, testHub.GameCode);
+        Assert.NotEqual(server.Host.Row(StandIn.Hub).ApiSecret, server.Host.Row(StandIn.Hub + 1).ApiSecret);
+
+        var official = await server.Guest("device-1");
+        Assert.Equal((long)testHub.Json["showId"]!, official.ShowId);
+    }
+
+    [Fact]
+    public async Task Several_players_sign_in_at_once()
+    {
+        await using var server = await StandIn.InMemory();
+
+        var guests = await Task.WhenAll(Enumerable.Range(0, 8).Select(n => server.Guest($"device-{n}")));
+
+        Assert.All(guests, guest => Assert.Equal(0, guest.Login.GameCode));
+        Assert.Equal(8, guests.Select(guest => guest.ShowId).Distinct().Count());
+    }
+
+    [Fact]
     public async Task Hub_sign_in_ignores_a_stale_session_token_and_sessions_end_after_thirty_days()
     {
         await using var server = await StandIn.InMemory();
