@@ -2,8 +2,16 @@ using System.CommandLine;
 using Tallory.LocalServer;
 using Tallory.LocalServer.Table;
 
-var data = new Option<DirectoryInfo>("--data") { Description = "Folder for keys, players and the server table", Required = true };
-var port = new Option<int>("--port") { Description = "Loopback port to listen on; 0 takes a free one", DefaultValueFactory = _ => 0 };
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "Folder for keys, players and the server table",
+    Required = true,
+};
+var port = new Option<int>("--port")
+{
+    Description = "Loopback port to listen on; 0 takes a free one",
+    DefaultValueFactory = _ => 0,
+};
 var root = new RootCommand("The stand-in servers: serve several players on 127.0.0.1 with play money.") { data, port };
 root.SetAction(async (parsed, cancel) =>
 {

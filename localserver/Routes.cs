@@ -51,7 +51,7 @@ public static class Routes
                     break;
                 case ServerRole.Account:
                     Account("/v3/visitor/login", AccountService.Visitor);
-                    foreach (var provider in new[] { AccountService.Facebook, AccountService.Google, AccountService.Apple })
+                    foreach (var provider in AccountService.Providers)
                         Account($"/v3/{provider}/login", AccountService.Provider(provider));
                     Account("/v3/token/refresh", AccountService.Refresh);
                     break;

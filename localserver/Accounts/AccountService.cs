@@ -14,6 +14,7 @@ public static class AccountService
     public const string Facebook = "facebook";
     public const string Google = "google";
     public const string Apple = "ios";
+    public static readonly IReadOnlyList<string> Providers = [Facebook, Google, Apple];
 
     private const int AccountIdBytes = 12;
 

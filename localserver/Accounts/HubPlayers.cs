@@ -59,7 +59,10 @@ public static class HubPlayers
         if (nickName.Length == 0)
             throw new RequestRefused(RefusalKind.Malformed, "A nickname cannot be empty.");
         call.Db.Execute(
-            "UPDATE players SET nick_name = @nickName, gender = @gender, avatar = @avatar, email = @email WHERE id = @id",
+            """
+            UPDATE players SET nick_name = @nickName, gender = @gender, avatar = @avatar, email = @email
+            WHERE id = @id
+            """,
             new { nickName, gender, avatar, email, id = call.Player.Id });
         return PlayerRecords.Own(call.Db, Players.ById(call.Db, call.Player.Id)!, call.Now);
     }

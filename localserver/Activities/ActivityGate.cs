@@ -42,7 +42,9 @@ public sealed class ActivityGate(StandInState state)
             }
             catch (RequestRefused refused)
             {
-                code = refused.Kind == RefusalKind.Forged ? ActivityCodes.SignatureFailed : ActivityCodes.SecretKeyInvalid;
+                code = refused.Kind == RefusalKind.Forged
+                    ? ActivityCodes.SignatureFailed
+                    : ActivityCodes.SecretKeyInvalid;
             }
             var answer = new JsonObject { ["code"] = code, ["timestamp"] = now, ["data"] = data };
             http.Response.ContentType = "application/octet-stream";

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Tallory.LocalServer.Catalog;
 
-/// <summary>The stand-in's readable data file: balances, robots, and later sessions, prices, prizes and tasks.</summary>
+/// <summary>The readable data file: balances, robots, and later sessions, prices, prizes and tasks.</summary>
 public sealed record CatalogFile(IReadOnlyList<StartingBalance> StartingBalances, IReadOnlyList<Robot> Robots)
 {
     private const string ResourceName = "Tallory.LocalServer.Catalog.catalog.json";

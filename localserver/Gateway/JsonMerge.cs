@@ -4,7 +4,7 @@ namespace Tallory.LocalServer.Gateway;
 
 public static class JsonMerge
 {
-    /// <summary>Moves the payload's keys behind the envelope's, so an answer reads envelope first, payload after.</summary>
+    /// <summary>Moves the payload's keys behind the envelope's: an answer reads envelope first.</summary>
     public static JsonObject Append(JsonObject envelope, JsonObject payload)
     {
         foreach (var (key, value) in payload.ToList())

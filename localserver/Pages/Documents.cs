@@ -17,8 +17,8 @@ public static class Documents
     public static IResult Privacy() => Page("Privacy",
         "<p>This stand-in keeps what it needs to run your games - your nickname, balances and match records - in " +
         "a folder on this computer, and sends it nowhere else.</p>" +
-        "<p>Delete that folder and everything it knew about you is gone. This stand-in deals in play money only: there is " +
-        "no payment, no advertising partner and no account anywhere else.</p>");
+        "<p>Delete that folder and everything it knew about you is gone. This stand-in deals in play money " +
+        "only: there is no payment, no advertising partner and no account anywhere else.</p>");
 
     public static IResult Invitation(string? shareCode) => Page("You are invited",
         "<p>A friend invited you to play. Open the game and enter the code " +

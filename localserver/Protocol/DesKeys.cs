@@ -5,7 +5,7 @@ namespace Tallory.LocalServer.Protocol;
 /// <summary>The two ways a row's DES key text becomes eight key bytes.</summary>
 public static class DesKeys
 {
-    /// <summary>The game, invitation, statistics and activity servers: the first eight UTF-8 bytes of the text.</summary>
+    /// <summary>Game, invitation, statistics and activity rows: the first eight UTF-8 bytes of the text.</summary>
     public static byte[] FromText(string text)
     {
         var bytes = Encoding.UTF8.GetBytes(text);

@@ -40,7 +40,8 @@ public sealed class PushChannel(Database database, TimeProvider clock)
             ["payload"] = payload,
             ["timestamp"] = now,
         };
-        db.Execute("INSERT INTO push_messages (id, player_id, content, created_at) VALUES (@id, @playerId, @content, @now)",
+        db.Execute(
+            "INSERT INTO push_messages (id, player_id, content, created_at) VALUES (@id, @playerId, @content, @now)",
             new { id, playerId, content = content.ToJsonString(), now });
         Wake();
         return id;

@@ -22,11 +22,14 @@ public static class PushEndpoints
             return Results.NotFound();
         var list = new JsonArray();
         foreach (var message in messages)
-            list.Add(new JsonObject { ["id"] = message.Id, ["data"] = new JsonObject { ["content"] = message.Content } });
+        {
+            var data = new JsonObject { ["content"] = message.Content };
+            list.Add(new JsonObject { ["id"] = message.Id, ["data"] = data });
+        }
         return Results.Json(new JsonObject { ["messages"] = list });
     }
 
-    /// <summary>The client's push-token upload; a token that is not one of ours is ignored, as the client ignores the answer.</summary>
+    /// <summary>The push-token upload; a token not given out here is ignored, as is the answer.</summary>
     public static JsonObject Upload(GameCall call)
     {
         PushChannel.Bind(call.Db, Fields.Text(call.Body, "firebaseToken", Fields.LongText), call.Player.Id);

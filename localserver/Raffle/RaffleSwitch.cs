@@ -9,7 +9,8 @@ public static class RaffleSwitch
     public static JsonObject Set(GameCall call)
     {
         var enable = Fields.Flag(call.Body, "enable");
-        call.Db.Execute("UPDATE players SET raffle_enabled = @enable WHERE id = @id", new { enable, id = call.Player.Id });
+        call.Db.Execute("UPDATE players SET raffle_enabled = @enable WHERE id = @id",
+            new { enable, id = call.Player.Id });
         return [];
     }
 }

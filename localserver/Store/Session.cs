@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Tallory.LocalServer.Store;
 
-/// <summary>The open transaction a piece of work runs in; queries through it see and make one consistent change.</summary>
+/// <summary>The open transaction a piece of work runs in: what it reads and writes is one consistent change.</summary>
 public sealed class Session(SqliteConnection connection, SqliteTransaction transaction)
 {
     public int Execute(string sql, object? parameters = null) =>

@@ -1,6 +1,6 @@
 namespace Tallory.LocalServer.Table;
 
-/// <summary>What a row of the server table describes; the value is the official row's key, the test row's is one more.</summary>
+/// <summary>What a row describes; the value is the official row's key, and the test row's is one more.</summary>
 public enum ServerRole
 {
     Hub = 1,

@@ -26,7 +26,8 @@ public sealed class LoopbackTests : IDisposable
         }
 
         await using var second = await StandIn.Loopback(_folder);
-        Assert.Equal(before.Select(row => row with { Prefix = "" }), second.Host.ServerTable.Select(row => row with { Prefix = "" }));
+        static IEnumerable<ServerRow> Keys(IEnumerable<ServerRow> rows) => rows.Select(row => row with { Prefix = "" });
+        Assert.Equal(Keys(before), Keys(second.Host.ServerTable));
         var hub = second.Client(StandIn.Hub, "device-1");
         hub.GameToken = guest.Hub.GameToken;
         var profile = await hub.Game("GET", "/api/v1/user");

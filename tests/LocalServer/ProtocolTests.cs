@@ -25,7 +25,8 @@ public sealed class ProtocolTests
         using var request = client.BuildGame("POST", "/api/v1/exchange", new JsonObject { ["exchangeGoodsId"] = 7 });
 
         Assert.Equal(Query, request.RequestUri!.Query[1..]);
-        Assert.Equal(BodyHex, Convert.ToHexStringLower(await request.Content!.ReadAsByteArrayAsync(TestContext.Current.CancellationToken)));
+        var body = await request.Content!.ReadAsByteArrayAsync(TestContext.Current.CancellationToken);
+        Assert.Equal(BodyHex, Convert.ToHexStringLower(body));
         Assert.Equal(Signature, request.Headers.GetValues("Authorization").Single());
     }
 

@@ -60,7 +60,9 @@ public sealed class RefusalTests
         var guest = await server.Guest("device-1");
         var counts = new JsonArray(new JsonObject { ["type"] = 0, ["count"] = 1 }, new JsonObject { ["type"] = "x" });
 
-        var refused = await guest.Hub.Game("POST", "/api/v1/ad", new JsonObject { ["counts"] = counts, ["timestamp"] = 1 });
+        var body = new JsonObject { ["counts"] = counts, ["timestamp"] = 1 };
+
+        var refused = await guest.Hub.Game("POST", "/api/v1/ad", body);
 
         Assert.Equal(HttpStatusCode.BadRequest, refused.Status);
         var playerId = server.Host.State.Database.Run(db => Accounts.Players.ByShowId(db, guest.ShowId)!.Id);
@@ -75,8 +77,9 @@ public sealed class RefusalTests
         var wrongSignature = server.Client(server.Host.Row(StandIn.Account) with { SignKey = "guess" }, "device-1");
         var account = server.Client(StandIn.Account, "device-1");
 
-        Assert.Equal((HttpStatusCode.Unauthorized, "UNAUTHORIZED"), Outcome(await wrongSecret.Account("/v3/visitor/login")));
-        Assert.Equal((HttpStatusCode.Unauthorized, "UNAUTHORIZED"), Outcome(await wrongSignature.Account("/v3/visitor/login")));
+        foreach (var forger in new[] { wrongSecret, wrongSignature })
+            Assert.Equal((HttpStatusCode.Unauthorized, "UNAUTHORIZED"),
+                Outcome(await forger.Account("/v3/visitor/login")));
         Assert.Equal((HttpStatusCode.NotFound, "NOT_FOUND"), Outcome(await account.Account("/v3/twitter/login")));
         Assert.Equal((HttpStatusCode.BadRequest, "BAD_REQUEST"),
             Outcome(await account.Account("/v3/google/login", new JsonObject { ["open_id"] = 5 })));
@@ -94,7 +97,8 @@ public sealed class RefusalTests
         var forger = server.Client(server.Host.Row(StandIn.Activity) with { ApiSecret = "guess" }, "device-1");
 
         var open = await activity.Activity("/api/v3/activity", guest.ShowId);
-        Assert.Equal((HttpStatusCode.OK, 10000, 0), (open.Status, open.ActivityCode, open.Json["data"]!.AsArray().Count));
+        Assert.Equal((HttpStatusCode.OK, 10000), (open.Status, open.ActivityCode));
+        Assert.Empty(open.Json["data"]!.AsArray());
         var stranger = await activity.Activity("/api/v3/activity", 1);
         Assert.Equal((HttpStatusCode.OK, 10006), (stranger.Status, stranger.ActivityCode));
         var forged = await forger.Activity("/api/v3/activity", guest.ShowId);
@@ -124,8 +128,8 @@ public sealed class RefusalTests
                 request.RequestUri = new Uri(url.Replace("api_key=", "api_key=x"));
                 break;
             case "body":
-                request.Content = new ByteArrayContent(Wire.Encrypt("""{"nickName":"Mallory","gender":2,"avatar":"","email":""}""",
-                    Wire.TextKey(desKey)));
+                var other = """{"nickName":"Mallory","gender":2,"avatar":"","email":""}""";
+                request.Content = new ByteArrayContent(Wire.Encrypt(other, Wire.TextKey(desKey)));
                 break;
             case "body key":
                 request.Content = new ByteArrayContent(Wire.Encrypt("""{"nickName":"Mallory"}""", key));

@@ -53,7 +53,9 @@ public sealed class ServiceTests
         await other.Hub.Game("POST", "/api/v1/user",
             new JsonObject { ["nickName"] = "Kim", ["gender"] = 2, ["avatar"] = "", ["email"] = "kim@x.test" });
 
-        var card = await me.Hub.Game("GET", "/api/v1/user/game", conditions: new JsonObject { ["showId"] = other.ShowId });
+        var asked = new JsonObject { ["showId"] = other.ShowId };
+
+        var card = await me.Hub.Game("GET", "/api/v1/user/game", conditions: asked);
 
         Assert.Equal((0, "Kim"), (card.GameCode, (string)card.Json["nickName"]!));
         Assert.NotNull(card.Json["favoriteGames"]);
@@ -114,7 +116,8 @@ public sealed class ServiceTests
         Assert.Equal("image/png", portrait.Content.Headers.ContentType!.MediaType);
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], png[..4]);
         var robots = server.Host.State.Catalog.Robots.Count;
-        Assert.Equal(HttpStatusCode.NotFound, (await server.Http.GetAsync(server.Host.PortraitAddress(robots + 1), Cancel)).StatusCode);
+        using var missing = await server.Http.GetAsync(server.Host.PortraitAddress(robots + 1), Cancel);
+        Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
 
         foreach (var page in new[] { server.Host.TermsAddress, server.Host.PrivacyAddress })
             Assert.Contains("play money", await server.Http.GetStringAsync(page, Cancel));
@@ -122,7 +125,7 @@ public sealed class ServiceTests
         Assert.Contains("AB12CD", await server.Http.GetStringAsync(invitation, Cancel));
     }
 
-    /// <summary>Registers a push device and uploads its token as the player's, as the desktop's push client does.</summary>
+    /// <summary>Registers a push device and uploads its token, as the desktop's push client and app do.</summary>
     private static async Task<string> RegisterPush(StandIn server, SignedIn guest)
     {
         using var registered = await server.Http.PostAsync(server.Host.PushRegisterAddress, null, Cancel);
@@ -133,7 +136,8 @@ public sealed class ServiceTests
 
     private static async Task<JsonArray> Read(StandIn server, string token, long after, int wait = 0)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, $"{server.Host.PushMessagesAddress}?after={after}&wait={wait}");
+        var address = $"{server.Host.PushMessagesAddress}?after={after}&wait={wait}";
+        using var request = new HttpRequestMessage(HttpMethod.Get, address);
         request.Headers.Add("X-Push-Token", token);
         using var response = await server.Http.SendAsync(request, Cancel);
         return JsonNode.Parse(await response.Content.ReadAsStringAsync(Cancel))!["messages"]!.AsArray();

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Tallory.LocalServer.Tests.Client;
 
-/// <summary>An answer as the client reads it: status, and the JSON after decryption where the service encrypts.</summary>
+/// <summary>An answer as the client reads it: the status, and the JSON, decrypted where it was encrypted.</summary>
 public sealed record Reply(HttpStatusCode Status, JsonObject Json)
 {
     public int GameCode => (int)Json["errorCode"]!;

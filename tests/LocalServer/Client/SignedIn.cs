@@ -1,6 +1,6 @@
 namespace Tallory.LocalServer.Tests.Client;
 
-/// <summary>A guest after both sign-ins: the account answer, the hub answer, and a hub client holding the token.</summary>
+/// <summary>A guest after both sign-ins: both answers, and a hub client that holds the session token.</summary>
 public sealed record SignedIn(Reply Account, Reply Login, ProtocolClient Hub)
 {
     public long ShowId => (long)Login.Json["showId"]!;

@@ -55,7 +55,8 @@ public sealed class StandIn : IAsyncDisposable
     {
         var account = await Client(Account, did).Account("/v3/visitor/login");
         var hub = Client(Hub, did);
-        var login = await hub.Game("POST", "/api/v1/user/login", LoginBody((string)account.Json["token"]!["access_token"]!));
+        var accessToken = (string)account.Json["token"]!["access_token"]!;
+        var login = await hub.Game("POST", "/api/v1/user/login", LoginBody(accessToken));
         hub.GameToken = (string?)login.Json["token"];
         return new SignedIn(account, login, hub);
     }
