@@ -1,0 +1,3 @@
+namespace Tallory.LocalServer.Catalog;
+
+public sealed record Robot(string NickName, string Country);
