@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Installs what the window test lacks, checks the format, builds, and runs every test (under a virtual display when
+# there is no real one). Ends with one line: "N passed, N failed".
+set -euo pipefail
+cd "$(dirname "$0")"
+
+packages=(xvfb xauth xdotool x11-apps imagemagick libgl1-mesa-dri libglx-mesa0 libegl1 libasound2 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6)
+missing=()
+for p in "${packages[@]}"; do
+    dpkg -s "$p" >/dev/null 2>&1 || missing+=("$p")
+done
+if [ ${#missing[@]} -gt 0 ]; then
+    if [ "$(id -u)" -eq 0 ]; then
+        echo "Installing: ${missing[*]}"
+        apt-get update -qq >/dev/null
+        DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+    else
+        echo "Not root: the window test will be skipped without: ${missing[*]}"
+    fi
+fi
+
+dotnet format Tallory.slnx --verify-no-changes
+dotnet build Tallory.slnx -c Release -nologo -clp:ErrorsOnly
+
+log=$(mktemp)
+runner=()
+if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then
+    runner=(xvfb-run -a -s "-screen 0 1080x1920x24")
+fi
+# Projects without tests yet answer exit code 8 ("zero tests ran"); that is not a failure.
+status=0
+"${runner[@]}" dotnet test Tallory.slnx -c Release --no-build -- --ignore-exit-code 8 2>&1 | tee "$log" || status=$?
+
+passed=$(grep -E '^\s*succeeded: [0-9]+' "$log" | tail -1 | grep -oE '[0-9]+' || echo 0)
+failed=$(grep -E '^\s*failed: [0-9]+' "$log" | tail -1 | grep -oE '[0-9]+' || echo 0)
+skipped=$(grep -E '^\s*skipped: [0-9]+' "$log" | tail -1 | grep -oE '[0-9]+' || echo 0)
+rm -f "$log"
+echo "${passed} passed, ${failed} failed, ${skipped} skipped"
+[ "$status" -eq 0 ] && [ "$failed" -eq 0 ]
