@@ -31,7 +31,18 @@ public sealed class Animator : Component
         public float Time;
     }
 
-    public AnimatorController? Controller { get; set; }
+    private AnimatorController? controller;
+
+    /// <summary>Setting a controller on an active animator starts it from its default states.</summary>
+    public AnimatorController? Controller
+    {
+        get => controller;
+        set
+        {
+            controller = value;
+            if (IsActiveAndEnabled) Restart();
+        }
+    }
     public float Speed { get; set; } = 1;
     /// <summary>Runs on real time, through pauses.</summary>
     public bool Unscaled { get; set; }

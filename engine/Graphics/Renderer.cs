@@ -116,6 +116,8 @@ public sealed class Renderer : IDisposable
     /// <summary>The topmost graphic that takes a hit at a canvas point, or null.</summary>
     public Graphic? Raycast(Vector2 canvasPoint)
     {
+        // Groups and flags can change without moving anything, so hits always see the tree as it is now.
+        builtFrame = -1;
         Build();
         for (var i = entries.Count - 1; i >= 0; i--)
         {
