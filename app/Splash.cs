@@ -1,23 +1,30 @@
+using Tallory.Theme;
+
 namespace Tallory;
 
-/// <summary>The first thing the window shows: the violet ground with the four games.</summary>
+/// <summary>The first thing the window shows: the violet ground, the name, and the four games.</summary>
 internal static class Splash
 {
+    private static readonly (string Art, string Name, Tone Tone)[] Games =
+    [
+        ("game_bingo", "Bingo", Tone.Pink),
+        ("game_twentyone", "Twenty-One", Tone.Blue),
+        ("game_solitaire", "Solitaire", Tone.Teal),
+        ("game_dice", "Dice", Tone.Gold),
+    ];
+
     public static void Build(Scene scene)
     {
         var root = scene.Add(new Node("Splash"));
         root.Rect.Stretch();
-        var ground = root.AddComponent<Image>();
-        ground.Color = Color.Hex("#5B41D8");
-        string[] games = ["game_bingo", "game_twentyone", "game_solitaire", "game_dice"];
-        for (var i = 0; i < games.Length; i++)
+        Pieces.Backdrop(root);
+        Pieces.Title("Name", root, "Tallory", 150, new Vector2(900, 200), new Vector2(0, 620));
+        for (var i = 0; i < Games.Length; i++)
         {
-            var tile = new Node(games[i], root);
-            tile.Rect.SizeDelta = new Vector2(360, 260);
-            tile.Rect.AnchoredPosition = new Vector2(i % 2 == 0 ? -210 : 210, i < 2 ? 200 : -140);
-            var image = tile.AddComponent<Image>();
-            image.Sprite = Runtime.Current.Assets.Load<Sprite>($"Atlas/Games/{games[i]}");
-            image.PreserveAspect = true;
+            var (art, name, tone) = Games[i];
+            var tile = Pieces.Panel(name, root, tone, new Vector2(456, 420), new Vector2(i % 2 == 0 ? -252 : 252, i < 2 ? 160 : -300), 44);
+            Pieces.Picture("Art", tile.Node, $"Atlas/Games/{art}", new Vector2(340, 250), new Vector2(0, 50));
+            Pieces.Title("Name", tile.Node, name, 60, new Vector2(420, 90), new Vector2(0, -130));
         }
     }
 }

@@ -6,8 +6,16 @@ public sealed record GalleryScreen(string Name, Action<Runtime, string> Show, in
 /// <summary>Every screen the gallery draws.</summary>
 public static class Screens
 {
+    private static Node Canvas(Runtime runtime)
+    {
+        var canvas = runtime.Scenes.Active.Add(new Node("Canvas"));
+        canvas.Rect.Stretch();
+        return canvas;
+    }
+
     public static IReadOnlyList<GalleryScreen> All { get; } =
     [
         new("splash", (runtime, _) => AppEntry.Start(runtime)),
+        new("theme", (runtime, _) => Tallory.Theme.ThemeSheet.Build(Canvas(runtime))),
     ];
 }

@@ -1,1 +1,0 @@
-namespace Common.GameCore.MVC; internal static class Seed;
