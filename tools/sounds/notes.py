@@ -47,16 +47,16 @@ VOICES = {
     "bass": {"osc": [("sine", 1, 0.8), ("triangle", 2, 0.2)], "fx": "lowpass 900",
              "env": ("perc", 0.006, 0.6)},
     "blip": {"osc": [("sine", 1, 0.85), ("sine", 2, 0.15)], "fx": "", "env": ("hump", 0.0, 0.0)},
-    "buzz": {"osc": [("sawtooth", 1, 0.6), ("sine", 1, 0.4)], "fx": "lowpass 1100",
+    "buzz": {"osc": [("triangle", 1, 0.6), ("sine", 1, 0.4)], "fx": "lowpass 1400",
              "env": ("sus", 0.01, 0.8)},
     "kick": {"osc": [("sine", 1, 1.0)], "fx": "", "env": ("perc", 0.001, -0.09)},
-    "hat": {"osc": [("whitenoise", 1, 1.0)], "fx": "highpass {f} bandpass 9000 1q",
-            "env": ("perc", 0.001, -0.025)},
-    "shaker": {"osc": [("whitenoise", 1, 1.0)], "fx": "bandpass {f} 1.2q", "env": ("hump", 0.0, 0.0)},
-    "swish": {"osc": [("pinknoise", 1, 1.0)], "fx": "bandpass {f} 0.8q", "env": ("hump", 0.0, 0.0)},
-    "tick": {"osc": [("whitenoise", 1, 1.0)], "fx": "bandpass {f} 2q", "env": ("perc", 0.0005, -0.012)},
+    "hat": {"osc": [("whitenoise", 1, 1.0)], "fx": "highpass {f} bandpass 8000 1q lowpass 10000",
+            "env": ("perc", 0.0015, -0.025)},
+    "shaker": {"osc": [("whitenoise", 1, 1.0)], "fx": "bandpass {f} 1.2q lowpass 9000", "env": ("hump", 0.0, 0.0)},
+    "swish": {"osc": [("pinknoise", 1, 1.0)], "fx": "bandpass {f} 1q lowpass 7000", "env": ("hump", 0.0, 0.0)},
+    "tick": {"osc": [("whitenoise", 1, 1.0)], "fx": "bandpass {f} 2q", "env": ("perc", 0.002, -0.012)},
     "knock": {"osc": [("sine", 1, 0.7), ("brownnoise", 1, 0.3)], "fx": "bandpass {f} 0.7q",
-              "env": ("perc", 0.001, -0.035)},
+              "env": ("perc", 0.0015, -0.035)},
     "boom": {"osc": [("brownnoise", 1, 0.6), ("sine", 1, 0.4)], "fx": "lowpass 420",
              "env": ("perc", 0.006, -0.22)},
 }
@@ -269,8 +269,8 @@ def song(tempo, beats_per_bar, bars, chords, melody, style):
                 events.append((t, 0.2, "kick", "120/45", 0.55))
             events.append((t + beat / 2, 0.08, "hat", "6000", 0.12 if b % 2 else 0.08))
             if style["shaker"]:
-                events.append((t + beat / 4, 0.09, "shaker", "7000", 0.06))
-                events.append((t + 3 * beat / 4, 0.09, "shaker", "7000", 0.06))
+                events.append((t + beat / 4, 0.09, "shaker", "7000", 0.045))
+                events.append((t + 3 * beat / 4, 0.09, "shaker", "7000", 0.045))
             if b % style["comp_every"] == 0:
                 comp_at = t + beat / 2 if style["offbeat"] else t
                 for f in tones:
