@@ -38,9 +38,10 @@ need_tools() {
 
 # ---- the table ------------------------------------------------------------------
 # key name type volume loop source skip; type 0 music, 1 interface, 2 in-game.
-# A source group gives a sound one player of its own: the music played as an effect
-# must have one to be stoppable, and sounds fired several at once (a tick run, the
-# five dice) keep to one voice instead of piling up.
+# A source group gives a sound one player of its own: music that is played as an
+# effect must have one to be stoppable (solitaire's gets one too, so it can be
+# stopped however it is started), and sounds fired several at once (a tick run,
+# the five dice) keep to one voice instead of piling up.
 rows=()
 row() { rows+=("$*"); }
 
@@ -91,7 +92,7 @@ row 43 dice_warning 2 100 false 0 false
 row 44 dice_five_kind 2 100 false 0 false
 row 45 dice_score_1 2 100 false 0 false
 row 46 dice_score_2 2 100 false 0 false
-row 47 solitaire_music 0 60 true 0 false
+row 47 solitaire_music 0 60 true 7 true
 row 48 solitaire_draw_1 2 100 false 0 false
 row 49 solitaire_draw_2 2 100 false 0 false
 row 50 solitaire_draw_3 2 100 false 0 false

@@ -86,8 +86,8 @@ def pitch_arg(pitch, multiple):
 
 
 def render_raw(voice, pitch, duration):
-    spec = VOICES[voice]
-    oscs = spec["osc"]
+    recipe = VOICES[voice]
+    oscs = recipe["osc"]
     centre = note_hz(pitch.split("/")[0])
     cmd = ["sox", "-R", "-r", str(RATE), "-c", str(len(oscs)), "-n",
            "-t", "raw", "-e", "signed", "-b", "16", "-c", "1", "-", "synth", "%.4f" % duration]
@@ -96,7 +96,7 @@ def render_raw(voice, pitch, duration):
         cmd += [kind, "%.3f" % centre if kind.endswith("noise") else pitch_arg(pitch, multiple)]
     if len(oscs) > 1:
         cmd += ["remix", ",".join("%dv%.3f" % (i + 1, level) for i, (_, _, level) in enumerate(oscs))]
-    fx = spec["fx"].format(f="%.1f" % centre)
+    fx = recipe["fx"].format(f="%.1f" % centre)
     if fx:
         cmd += fx.split()
     data = subprocess.run(cmd, check=True, capture_output=True).stdout
