@@ -274,7 +274,7 @@ def song(tempo, beats_per_bar, bars, chords, melody, style):
             if b % style["comp_every"] == 0:
                 comp_at = t + beat / 2 if style["offbeat"] else t
                 for f in tones:
-                    events.append((comp_at, beat * style["comp_every"] * 0.9, style["comp"], hz(f * 2), 0.16))
+                    events.append((comp_at, beat * style["comp_every"] * 1.02, style["comp"], hz(f * 2), 0.16))
         t = t0
         for item in melody[bar].split():
             pitch, length = item.split(":")
@@ -318,7 +318,7 @@ SONGS = {
         tempo=98, beats_per_bar=4, bars=8,
         chords=["D", "Bm", "G", "A", "D", "Bm", "Em", "A7"],
         melody=["F#5:2 A5:1 D6:1", "D6:1.5 C#6:0.5 B5:2", "B5:2 G5:1 D5:1", "E5:3 -:1",
-                "F#5:2 A5:1 F#6:1", "E6:1.5 D6:0.5 B5:2", "G5:1 B5:1 E6:1 D6:1", "C#6:3 -:1"],
+                "F#5:2 A5:1 F#6:1", "E6:1.5 D6:0.5 B5:2", "G5:1 B5:1 E6:1 D6:1", "C#6:2 A5:1 E5:1"],
         style=dict(walk=False, kick=False, shaker=False, comp_every=2, offbeat=False, comp="soft", lead="bell", echo=True)),
 }
 
