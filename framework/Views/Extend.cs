@@ -1,0 +1,6 @@
+namespace Common.GameCore.MVC;
+
+public static class Extend
+{
+    public static void SetUIActive(this Node? node, bool active) => node?.SetActive(active);
+}
