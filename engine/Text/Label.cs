@@ -6,7 +6,7 @@ namespace Engine;
 /// Text in the node's rectangle: wrapping, alignment, shrink to fit, markup, outline and shadow, letter spacing and a
 /// visible-character count for typing effects. Its layout, characters and preferred size are known without drawing.
 /// </summary>
-public sealed class Label : Graphic
+public class Label : Graphic
 {
     private TextLayout layout = new();
     private string text = "";
@@ -57,7 +57,7 @@ public sealed class Label : Graphic
     public int CharacterCount { get { Ensure(); return layout.Chars.Count; } }
     public bool IsTruncated { get { Ensure(); return layout.Truncated; } }
     /// <summary>The text as shown, without markup.</summary>
-    public string PlainText => rich ? Markup.Strip(text) : text;
+    public string PlainText => rich ? Markup.Strip(LayoutText(text)) : LayoutText(text);
     public float TextWidth { get { Ensure(); return layout.Width; } }
     public float TextHeight { get { Ensure(); return layout.Height; } }
 
@@ -67,7 +67,7 @@ public sealed class Label : Graphic
         {
             if (ResolveFont() is not { } f) return 0;
             var probe = new TextLayout();
-            probe.Build(text, Settings(f, BestFit ? maxSize : fontSize) with { Wrap = false, Truncate = false },
+            probe.Build(LayoutText(text), Settings(f, BestFit ? maxSize : fontSize) with { Wrap = false, Truncate = false },
                 new Rect(0, 0, float.PositiveInfinity, float.PositiveInfinity), Fonts);
             return MathF.Ceiling(probe.Width + OutlineWidth * 2);
         }
@@ -80,7 +80,7 @@ public sealed class Label : Graphic
             if (ResolveFont() is not { } f) return 0;
             var probe = new TextLayout();
             var r = Rect.Bounds;
-            probe.Build(text, Settings(f, BestFit ? maxSize : fontSize) with { Truncate = false },
+            probe.Build(LayoutText(text), Settings(f, BestFit ? maxSize : fontSize) with { Truncate = false },
                 new Rect(0, 0, r.Width, float.PositiveInfinity), Fonts);
             return MathF.Ceiling(probe.Height);
         }
@@ -121,6 +121,12 @@ public sealed class Label : Graphic
         blobsDirty = true;
     }
 
+    /// <summary>The text to lay out in place of <see cref="Text"/>; subclasses rewrite it (links, say).</summary>
+    protected virtual string LayoutText(string text) => text;
+
+    /// <summary>Asks for the layout to be made again before it is next read.</summary>
+    protected void SetLayoutDirty() => Invalidate();
+
     private Font? ResolveFont() => font ?? Runtime.TryGetSingle<DefaultFont>()?.Font;
 
     private TextSettings Settings(Font f, float size) =>
@@ -140,7 +146,7 @@ public sealed class Label : Graphic
             return;
         }
         fittedSize = bestFit ? Fit(f, r) : fontSize;
-        layout.Build(text, Settings(f, fittedSize), r, Fonts);
+        layout.Build(LayoutText(text), Settings(f, fittedSize), r, Fonts);
     }
 
     private float Fit(Font f, Rect r)
@@ -159,7 +165,7 @@ public sealed class Label : Graphic
 
     private bool Fits(Font f, Rect r, float size)
     {
-        layout.Build(text, Settings(f, size) with { Truncate = false }, r, Fonts);
+        layout.Build(LayoutText(text), Settings(f, size) with { Truncate = false }, r, Fonts);
         return layout.Height <= r.Height + 0.5f && (wrap || layout.Width <= r.Width + 0.5f) && WordsFit(r);
     }
 
@@ -173,6 +179,7 @@ public sealed class Label : Graphic
     protected internal override void Draw(DrawContext ctx)
     {
         Ensure();
+        DrawExtras(ctx, true);
         if (layout.Glyphs.Count == 0) return;
         if (blobsDirty) BuildBlobs();
         var canvas = ctx.Canvas;
@@ -202,7 +209,11 @@ public sealed class Label : Graphic
             SetColor(paint, blobKeys[i].Color ?? Color, ctx.Alpha, blobKeys[i].Color is null ? null : Color.A);
             canvas.DrawText(blobs[i], 0, 0, paint);
         }
+        DrawExtras(ctx, false);
     }
+
+    /// <summary>Extra drawing below (<paramref name="below"/>) or above the glyphs: underlines, highlights.</summary>
+    protected virtual void DrawExtras(DrawContext ctx, bool below) { }
 
     private void Stroke(SKPaint paint)
     {

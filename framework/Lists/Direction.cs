@@ -1,0 +1,3 @@
+namespace RecyclingList;
+
+public enum Direction { Vertical = 0, Horizontal = 1 }

@@ -1,0 +1,3 @@
+namespace LuckyDog;
+
+public enum ELuckyDogRewardType { Point = 0, Cash = 1 }
