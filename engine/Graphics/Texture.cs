@@ -13,6 +13,7 @@ public sealed class Texture : IDisposable
     private readonly IReadOnlyList<string> svgFonts = [];
     private SKImage? raster;
     private float rasterScale;
+    private float bitmapScale = 1;
 
     private Texture(string name, Vector2 size, SKImage? bitmap, string? svgText, IReadOnlyList<string>? svgFonts = null)
     {
@@ -42,6 +43,10 @@ public sealed class Texture : IDisposable
 
     public static Texture FromImage(string name, SKImage image) => new(name, new Vector2(image.Width, image.Height), image, null);
 
+    /// <summary>A bitmap drawn at more than one pixel per unit, for crisp lettering on large windows.</summary>
+    public static Texture FromImage(string name, SKImage image, float pixelsPerUnit) =>
+        new(name, new Vector2(image.Width, image.Height) / pixelsPerUnit, image, null) { bitmapScale = pixelsPerUnit };
+
     /// <summary>Vector art; its size is read from the root element's width and height (or view box).</summary>
     /// <param name="fontFiles">Font files that lettering in the art may name.</param>
     public static Texture FromSvg(string name, string svg, IReadOnlyList<string>? fontFiles = null) =>
@@ -52,7 +57,7 @@ public sealed class Texture : IDisposable
     {
         if (bitmap is not null)
         {
-            imageScale = 1;
+            imageScale = bitmapScale;
             return bitmap;
         }
         // Rasterise at the nearest quarter step above the asked scale, so small tweens reuse one raster.

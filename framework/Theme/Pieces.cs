@@ -58,10 +58,11 @@ public static class Pieces
         return label;
     }
 
-    public static Button Button(string name, Node parent, Tone tone, string text, Vector2 size, Vector2 position = default, float textSize = 48)
+    /// <summary>A slab button lettered like a title; it sinks when pressed and greys when disabled.</summary>
+    public static UIButton Button(string name, Node parent, Tone tone, string text, Vector2 size, Vector2 position = default, float textSize = 48)
     {
         var n = Panel(name, parent, tone, new Vector2(MathF.Max(MinTapSize, size.X), MathF.Max(MinTapSize, size.Y)), position, 36).Node;
-        var button = n.AddComponent<Button>();
+        var button = n.AddComponent<UIButton>();
         var label = Title("Text", n, text, textSize, new Vector2(n.Rect.SizeDelta.X - 48, n.Rect.SizeDelta.Y - 24), new Vector2(0, 6));
         label.Node.Rect.AnchorMin = Vector2.Zero;
         label.Node.Rect.AnchorMax = Vector2.One;
@@ -77,6 +78,16 @@ public static class Pieces
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return image;
+    }
+
+    /// <summary>A round button showing an icon (close, pause, menu).</summary>
+    public static UIButton IconButton(string name, Node parent, string spritePath, float size, Vector2 position = default)
+    {
+        var n = Node(name, parent, new Vector2(MathF.Max(MinTapSize, size), MathF.Max(MinTapSize, size)), position);
+        var image = n.AddComponent<Image>();
+        image.Sprite = Runtime.Current.Assets.Load<Sprite>(spritePath);
+        image.PreserveAspect = true;
+        return n.AddComponent<UIButton>();
     }
 
     public static Ground Backdrop(Node parent)

@@ -4,7 +4,7 @@ using Tallory.Gallery;
 // Draws every screen to a PNG, once in English and once in Japanese: OUT/en/<screen>.png, OUT/ja/<screen>.png.
 if (args.Length != 1 || args[0].StartsWith('-'))
 {
-    Console.Error.WriteLine("usage: gallery OUT");
+    System.Console.Error.WriteLine("usage: gallery OUT");
     return 2;
 }
 var output = Path.GetFullPath(args[0]);
@@ -21,7 +21,8 @@ foreach (var language in new[] { "en", "ja" })
             new RuntimeOptions { ScreenPixels = new System.Numerics.Vector2(1080, 1920) });
         var errors = new List<string>();
         runtime.Log.Logged += e => { if (e.Level != LogLevel.Info) errors.Add(e.Message); };
-        using (runtime.Enter()) screen.Show(runtime, language);
+        Screens.Prepare(runtime, language);
+        using (runtime.Enter()) screen.Show(runtime);
         for (var i = 0; i < screen.Frames; i++)
         {
             clock.Advance(1.0 / 60);
@@ -30,10 +31,10 @@ foreach (var language in new[] { "en", "ja" })
         using var image = runtime.Renderer.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(Path.Combine(folder, screen.Name + ".png"), png.ToArray());
-        foreach (var e in errors) Console.Error.WriteLine($"{language}/{screen.Name}: {e}");
+        foreach (var e in errors) System.Console.Error.WriteLine($"{language}/{screen.Name}: {e}");
         failures += errors.Count;
         Directory.Delete(data, true);
     }
 }
-Console.WriteLine($"{Screens.All.Count * 2} pictures in {output}");
+System.Console.WriteLine($"{Screens.All.Count * 2} pictures in {output}");
 return failures == 0 ? 0 : 1;
