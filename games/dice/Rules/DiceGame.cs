@@ -273,7 +273,7 @@ public sealed class DiceGame
         return true;
     }
 
-    private bool InPlay => State == GameState.Playing && pending is null;
+    private bool InPlay => State == GameState.Playing && pending is null && !EndRound;
 
     private RollResult RollDice(bool viaVideo)
     {
