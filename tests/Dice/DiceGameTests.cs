@@ -96,23 +96,31 @@ public sealed class DiceGameTests
         Assert.True(g.ShowScore(false, realNow: 130));
         Assert.Equal(30, g.RealTime);
 
-        // Round r is recorded after 10·r s of a 481 s clock.
-        string[] expected =
+        // round, score, extra, bonus, dice, category; round r is recorded after 10·r s of a 481 s clock
+        (int, int, int, int, string, string)[] rounds =
         [
-            """{"timeRemaining":471000,"scoring":{"score":50,"extra":0,"bonus":0},"round":1,"dice_points":[6,6,6,6,6],"select":"Yahtzee"}""",
-            """{"timeRemaining":461000,"scoring":{"score":30,"extra":50,"bonus":0},"round":2,"dice_points":[6,6,6,6,6],"select":"Sixes"}""",
-            """{"timeRemaining":451000,"scoring":{"score":20,"extra":0,"bonus":0},"round":3,"dice_points":[5,5,5,5,3],"select":"Fives"}""",
-            """{"timeRemaining":441000,"scoring":{"score":12,"extra":0,"bonus":0},"round":4,"dice_points":[4,4,4,1,2],"select":"Fours"}""",
-            """{"timeRemaining":431000,"scoring":{"score":3,"extra":0,"bonus":35},"round":5,"dice_points":[1,1,1,5,6],"select":"Ones"}""",
-            """{"timeRemaining":421000,"scoring":{"score":4,"extra":0,"bonus":0},"round":6,"dice_points":[2,2,1,3,4],"select":"Twos"}""",
-            """{"timeRemaining":411000,"scoring":{"score":12,"extra":0,"bonus":0},"round":7,"dice_points":[3,3,3,3,1],"select":"Threes"}""",
-            """{"timeRemaining":401000,"scoring":{"score":23,"extra":0,"bonus":0},"round":8,"dice_points":[4,4,4,5,6],"select":"3 of a Kind"}""",
-            """{"timeRemaining":391000,"scoring":{"score":14,"extra":0,"bonus":0},"round":9,"dice_points":[2,2,2,2,6],"select":"4 of a Kind"}""",
-            """{"timeRemaining":381000,"scoring":{"score":25,"extra":0,"bonus":0},"round":10,"dice_points":[3,3,2,2,3],"select":"Full House"}""",
-            """{"timeRemaining":371000,"scoring":{"score":30,"extra":0,"bonus":0},"round":11,"dice_points":[1,2,3,4,6],"select":"Small Straight"}""",
-            """{"timeRemaining":361000,"scoring":{"score":40,"extra":0,"bonus":0},"round":12,"dice_points":[2,3,4,5,6],"select":"Large Straight"}""",
-            """{"timeRemaining":351000,"scoring":{"score":26,"extra":0,"bonus":0},"round":13,"dice_points":[6,6,5,5,4],"select":"Chance"}""",
+            (1, 50, 0, 0, "6,6,6,6,6", "Yahtzee"),
+            (2, 30, 50, 0, "6,6,6,6,6", "Sixes"),
+            (3, 20, 0, 0, "5,5,5,5,3", "Fives"),
+            (4, 12, 0, 0, "4,4,4,1,2", "Fours"),
+            (5, 3, 0, 35, "1,1,1,5,6", "Ones"),
+            (6, 4, 0, 0, "2,2,1,3,4", "Twos"),
+            (7, 12, 0, 0, "3,3,3,3,1", "Threes"),
+            (8, 23, 0, 0, "4,4,4,5,6", "3 of a Kind"),
+            (9, 14, 0, 0, "2,2,2,2,6", "4 of a Kind"),
+            (10, 25, 0, 0, "3,3,2,2,3", "Full House"),
+            (11, 30, 0, 0, "1,2,3,4,6", "Small Straight"),
+            (12, 40, 0, 0, "2,3,4,5,6", "Large Straight"),
+            (13, 26, 0, 0, "6,6,5,5,4", "Chance"),
         ];
+        var expected = rounds.Select(r => Table.Json(new
+        {
+            timeRemaining = (481 - 10 * r.Item1) * 1000,
+            scoring = new { score = r.Item2, extra = r.Item3, bonus = r.Item4 },
+            round = r.Item1,
+            dice_points = r.Item5.Split(',').Select(int.Parse),
+            select = r.Item6,
+        }));
         Assert.Equal(expected, t.Model.OpList.Select(Table.Json));
         Assert.Equal(Enumerable.Range(1, 13), records.Select(r => r.Round));
         Assert.Equal(130, t.Model.PlayingTime);
@@ -254,7 +262,8 @@ public sealed class DiceGameTests
         Assert.True(g.Clock.Tick(61.5f));
         Assert.True(g.ShowScore(true, 0));
         Assert.Equal(
-            """{"timeRemaining":0,"scoring":{"score":23,"extra":0,"bonus":0},"round":1,"dice_points":[6,6,6,2,3],"select":"Chance"}""",
+            """{"timeRemaining":0,"scoring":{"score":23,"extra":0,"bonus":0},"round":1,""" +
+            "\"dice_points\":[6,6,6,2,3],\"select\":\"Chance\"}",
             Table.Json(Assert.Single(t.Model.OpList)));
         Assert.Equal(23, g.GameScoreBoard.FinalScore);
         Assert.Null(g.CompleteRound()); // the dice land later and change nothing

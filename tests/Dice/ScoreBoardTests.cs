@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Yahtzee.Game;
 
 namespace Dice.Tests;
@@ -29,7 +31,7 @@ public sealed class ScoreBoardTests
         // full house: 6·5 faces · C(5,2) places = 300; small straight (runs 1-4, 2-5, 3-6 with overlaps): 1200;
         // large straight: 2 runs · 5! = 240; five of a kind: 6; chance: always.
         int[] scoring = [4651, 4651, 4651, 4651, 4651, 4651, 1656, 156, 300, 1200, 240, 6, 7776];
-        // Points over all rolls: a face appears 5/6 times a roll on average, so face f earns 6480·f; chance 7776 · 17.5.
+        // Points over all rolls: a face shows 5/6 times a roll on average, so face f earns 6480·f; chance 7776 · 17.5.
         int[] upperPoints = [6480, 12960, 19440, 25920, 32400, 38880];
         var counts = new int[13];
         var points = new long[13];
@@ -116,6 +118,6 @@ public sealed class ScoreBoardTests
             model.Values.YAHTZEE));
     }
 
-    internal static Dictionary<string, System.Text.Json.JsonElement> Rules(string json) =>
-        System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, System.Text.Json.JsonElement>>(json)!;
+    internal static Dictionary<string, JsonNode?> Rules(string json) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(json)!;
 }

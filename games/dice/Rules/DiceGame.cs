@@ -24,7 +24,8 @@ public sealed class DiceGame
     private readonly YahtzeeModel model;
     private readonly Func<int, ScoreItemCfg?> scoreItems;
     private readonly bool[] m_lockArray = new bool[DiceFaces.Count];
-    private readonly ScoreRow[] rows = [.. Enumerable.Range(ScoreKeys.Ones, ScoreKeys.Count).Select(k => new ScoreRow(k))];
+    private readonly ScoreRow[] rows =
+        [.. Enumerable.Range(ScoreKeys.Ones, ScoreKeys.Count).Select(k => new ScoreRow(k))];
     private DicePool pool = new(null);
     private PendingRound? pending;
     private float m_startTime, m_endTIme;
@@ -107,7 +108,8 @@ public sealed class DiceGame
         _ => ButtonLayout.RollAndPlay,
     };
 
-    /// <summary>Starts a game on the server's dice lists, one per round; <paramref name="realNow"/> in real seconds.</summary>
+    /// <summary>Starts a game on the server's dice lists, one per round.</summary>
+    /// <param name="realNow">Real seconds, the clock that the game's real time is measured on.</param>
     public void StartGame(int[][]? numbers, float realNow)
     {
         m_startTime = m_endTIme = realNow;
@@ -126,7 +128,7 @@ public sealed class DiceGame
         State = GameState.Playing;
     }
 
-    /// <summary>A normal roll: the game's first roll creates all five dice, later ones roll the unlocked dice.</summary>
+    /// <summary>A normal roll: the game's first roll makes all five dice, later ones roll the unlocked dice.</summary>
     public RollResult Roll()
     {
         if (!InPlay || m_rollTimes >= NormalRolls) return RollResult.Not(RollOutcome.NotAllowed);
@@ -203,8 +205,8 @@ public sealed class DiceGame
     }
 
     /// <summary>
-    /// Counts the round in flight: the next round, the upper bonus, the extra, the score, the log entry. Nothing when no
-    /// round is in flight, so the landing of dice whose round was already counted changes nothing.
+    /// Counts the round in flight: the next round, the upper bonus, the extra, the score, the log entry. Nothing when
+    /// no round is in flight, so the landing of dice whose round was already counted changes nothing.
     /// </summary>
     public RoundRecord? CompleteRound()
     {
@@ -259,7 +261,7 @@ public sealed class DiceGame
         return YahtzeeTimeOut - time;
     }
 
-    /// <summary>An app pause opens the settings dialog only over a game in play, not paused, and not watching a video.</summary>
+    /// <summary>An app pause opens the settings only over a game in play, unpaused, and not showing a video.</summary>
     public bool ShouldOpenPauseDialog(bool pause) =>
         pause && State == GameState.Playing && !Clock.bPause && !Clock.bStop && !WatchingViedo;
 

@@ -31,7 +31,8 @@ public static class DieTumble
         return Faces[face - 1];
     }
 
-    /// <summary>Where a roll to <paramref name="face"/> ends: the rest plus a full turn a side, x, y, z drawn in order.</summary>
+    /// <summary>Where a roll to <paramref name="face"/> ends: the rest plus a full turn a side on each axis, drawn in
+    /// the order x, y, z.</summary>
     public static Vector3 Target(int face, RandomSource random)
     {
         var x = Turn(random);

@@ -3,7 +3,7 @@ namespace Yahtzee.Tools;
 /// <summary>The game's sounds, as ids of the audio table.</summary>
 public enum EAudioKey
 {
-    /// <summary>The game's music: from the start of the game to its end, and again when the sound is switched on.</summary>
+    /// <summary>The game's music: from the start of the game to its end, and again when sound is switched on.</summary>
     bgm = 37,
     bonus_roll = 38,
     dice_lock = 39,

@@ -1,6 +1,6 @@
 namespace Yahtzee.Tools;
 
-/// <summary>The key-value store that the game's preferences are kept in; a getter gives its default for a missing key.</summary>
+/// <summary>The key-value store of the game's preferences; a getter gives its default for a missing key.</summary>
 public interface IPrefsStore
 {
     int GetInt(string key, int defaultValue);

@@ -1,6 +1,6 @@
 namespace Yahtzee.Tools;
 
-/// <summary>Where a sprite of the game is looked up: a language atlas ("Lang…") has a copy per device language.</summary>
+/// <summary>Where a sprite of the game is looked up: a language atlas ("Lang…") has a copy per language.</summary>
 public static class LanguageAtlas
 {
     public const string Folder = "UI/Atlas/";

@@ -10,6 +10,6 @@ public enum RollOutcome
     /// <summary>The server's lists cannot fill the roll; it is refused and logged, nothing is read.</summary>
     NoDice,
 
-    /// <summary>Not a roll the table offers now (no rolls left, no bonus roll, a round in flight, a game over).</summary>
+    /// <summary>Not a roll the table offers now: no rolls left, no bonus roll, a round in flight, game over.</summary>
     NotAllowed,
 }

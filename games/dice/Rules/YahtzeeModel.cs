@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Yahtzee.Game;
 
@@ -48,7 +49,7 @@ public sealed class YahtzeeModel
     /// Applies the rule keys that are present. A value that is not a whole number in range is reported and leaves the
     /// score value as it was, as an absent key does.
     /// </summary>
-    public void ParseRules(IReadOnlyDictionary<string, JsonElement> rules)
+    public void ParseRules(IReadOnlyDictionary<string, JsonNode?> rules)
     {
         var v = Values;
         Apply(rules, "bonus", x => v.BONUS = x);
@@ -60,10 +61,15 @@ public sealed class YahtzeeModel
         Apply(rules, "yahtzee", x => v.YAHTZEE = x);
     }
 
-    private static void Apply(IReadOnlyDictionary<string, JsonElement> rules, string key, Action<int> set)
+    private static void Apply(IReadOnlyDictionary<string, JsonNode?> rules, string key, Action<int> set)
     {
         if (!rules.TryGetValue(key, out var value)) return;
-        if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var n)) set(n);
-        else Log.Warning($"Dice rule \"{key}\" is not a whole number: {value.GetRawText()}; kept the value in force");
+        if (value is JsonValue v && v.GetValueKind() == JsonValueKind.Number && v.TryGetValue<int>(out var n))
+        {
+            set(n);
+            return;
+        }
+        var text = value?.ToJsonString() ?? "null";
+        Log.Warning($"Dice rule \"{key}\" is not a whole number: {text}; kept the value in force");
     }
 }

@@ -1,6 +1,6 @@
 namespace Yahtzee.Tools;
 
-/// <summary>The dice game's preferences: every key is stored with the game's prefix before it, with no separator.</summary>
+/// <summary>The dice game's preferences: every key is stored behind the game's prefix, with no separator.</summary>
 public sealed class YahtzeePrefs(IPrefsStore store)
 {
     public const string Prefix = "_Yahtzee";
