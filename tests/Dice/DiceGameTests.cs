@@ -52,7 +52,8 @@ public sealed class DiceGameTests
         Round(5);
         t.Roll();
         Round(4);
-        Assert.Equal(62, g.UpperTotal);
+        Assert.Equal("62/63", g.BonusProgressText);
+        Assert.Equal(62f / 63, g.BonusFill);
 
         // Round 5: 12345 | lock 0: 1 1346 | lock 0-1: 11 222 | free bonus roll, same locks: 11 156 → ones 3, and the
         // upper total 65 earns the bonus.
@@ -289,6 +290,32 @@ public sealed class DiceGameTests
         Assert.True(g.ShowScore(false, 0));
         Assert.Null(g.OnClocking(0));
         Assert.Equal(GameState.ScoreShown, g.State);
+    }
+
+    [Fact]
+    public void A_round_in_flight_when_the_watchdog_ends_the_game_is_never_counted()
+    {
+        var t = new Table().Start(Thirteen);
+        t.Roll();
+        t.Game.SelectItemByKey(13);
+        t.Game.Play();
+        Assert.Equal(600, t.Game.OnClocking(0));
+        Assert.Null(t.Game.CompleteRound());
+        Assert.Empty(t.Model.OpList);
+    }
+
+    [Fact]
+    public void A_category_missing_from_the_table_is_logged_and_recorded_without_a_name()
+    {
+        using var h = new Headless { AllowErrors = true };
+        var model = new YahtzeeModel();
+        var game = new DiceGame(model, _ => null);
+        game.StartGame(Thirteen, 0);
+        game.Roll();
+        game.SelectItemByKey(7);
+        game.Play();
+        Assert.Equal("", game.CompleteRound()!.Entry.Map["select"]);
+        Assert.Contains(h.Logs, e => e.Level == LogLevel.Error && e.Message == "ScoreItemCfg has no row 7");
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public sealed class DiceGame
     /// <summary>The dice of a video bonus roll start this many seconds after the video closes.</summary>
     public const float VideoRollDelay = 1;
 
+    /// <summary>The score sheet opens this many seconds after the last round's dice have landed.</summary>
+    public const float SheetDelay = 1;
+
     private readonly YahtzeeModel model;
     private readonly Func<int, ScoreItemCfg?> scoreItems;
     private readonly bool[] m_lockArray = new bool[DiceFaces.Count];
@@ -89,6 +92,9 @@ public sealed class DiceGame
 
     /// <summary>The locked total of ones to sixes.</summary>
     public int UpperTotal => rows.Sum(row => row.GetNumberScore());
+
+    /// <summary>The upper-bonus bar's text: the locked upper total against what earns the bonus.</summary>
+    public string BonusProgressText => $"{UpperTotal}/{GameScoreBoard.Values.BONUS_CONDITION}";
 
     /// <summary>How full the upper-bonus bar is, 0 to 1.</summary>
     public float BonusFill
@@ -206,11 +212,11 @@ public sealed class DiceGame
 
     /// <summary>
     /// Counts the round in flight: the next round, the upper bonus, the extra, the score, the log entry. Nothing when
-    /// no round is in flight, so the landing of dice whose round was already counted changes nothing.
+    /// no round is in flight or the game has ended, so dice that land after the end change nothing.
     /// </summary>
     public RoundRecord? CompleteRound()
     {
-        if (pending is not { } round) return null;
+        if (State != GameState.Playing || pending is not { } round) return null;
         pending = null;
         pool.NextRound();
         if (!EndRound) m_rollTimes = 0;
