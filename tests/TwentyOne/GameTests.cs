@@ -118,7 +118,8 @@ public sealed class GameTests
         Assert.Equal(0, table.Model.GetGroupLength(1));
         table.Play(1, 1);
         var back = table.Rules.Hold();
-        Assert.Equal((HoldKind.Retrieved, "(CLUB,2)", "(SPADE,6)"), (back.Kind, back.Card!.ToString(), back.Folded!.ToString()));
+        Assert.Equal((HoldKind.Retrieved, "(CLUB,2)", "(SPADE,6)"),
+            (back.Kind, back.Card!.ToString(), back.Folded!.ToString()));
         table.Play(1, 1);
         Assert.Equal((15, 15), table.Model.GetGroupDeckPoint(1));
 

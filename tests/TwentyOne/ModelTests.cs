@@ -90,7 +90,8 @@ public sealed class ModelTests
         table.StartInPlayOrder("2D 3D");
         Assert.Equal(300, table.Model.LimitTime);
         Assert.Same(final, table.Model.FinishOperation);
-        Assert.Equal((0, 0, 0, 0), (table.Model.Score, table.Model.Combo, table.Model.Num21Count, table.Model.HoldCount));
+        var m = table.Model;
+        Assert.Equal((0, 0, 0, 0), (m.Score, m.Combo, m.Num21Count, m.HoldCount));
         Assert.Empty(table.Net.OpList);
         Assert.Equal(180, new TweentyOneModel().LimitTime);
     }

@@ -22,8 +22,10 @@ public sealed class PlacementTests
     [Theory]
     [InlineData("KD QC 2H", PlacementKind.Bust, "", "")]
     [InlineData("10D JH", PlacementKind.Plain, "", "")]
-    [InlineData("10D JC", PlacementKind.Clear, """{"functionCardUsed":200},"groupClearCardNum":2""", "functionCardUsed=200")]
-    [InlineData("KD QC JS", PlacementKind.Clear, """{"functionCardUsed":200},"groupClearCardNum":3""", "functionCardUsed=200")]
+    [InlineData("10D JC", PlacementKind.Clear, """{"functionCardUsed":200},"groupClearCardNum":2""",
+        "functionCardUsed=200")]
+    [InlineData("KD QC JS", PlacementKind.Clear, """{"functionCardUsed":200},"groupClearCardNum":3""",
+        "functionCardUsed=200")]
     [InlineData("AD 6D 4D", PlacementKind.Clear, """{"point21":400},"groupClearCardNum":3""", "point21=400")]
     [InlineData("2D 3D 4D 5D 6D", PlacementKind.Clear, """{"notOver21":600},"groupClearCardNum":5""", "notOver21=600")]
     [InlineData("2D 3D 4D 5D 7D", PlacementKind.Clear, """{"point21":400,"notOver21":600},"groupClearCardNum":5""",
@@ -90,8 +92,8 @@ public sealed class PlacementTests
 
     [Theory]
     [InlineData("9H QS", new[] { 0, 0 }, """{"lastCardWithoutWrong":350}""", TableEnding.Complete)]
-    [InlineData("5C JS", new[] { 0, 1 }, """{"functionCardUsed":200,"lastCardWithoutWrong":350},"groupClearCardNum":1""",
-        TableEnding.Complete)]
+    [InlineData("5C JS", new[] { 0, 1 },
+        """{"functionCardUsed":200,"lastCardWithoutWrong":350},"groupClearCardNum":1""", TableEnding.Complete)]
     [InlineData("KD QC 2H JS", new[] { 0, 0, 0, 1 }, """{"functionCardUsed":200},"groupClearCardNum":1""",
         TableEnding.Complete)]
     public void The_last_card_pays_only_after_a_game_without_busts(

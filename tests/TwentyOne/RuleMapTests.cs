@@ -27,7 +27,9 @@ public sealed class RuleMapTests
     public void Coefficients_are_read_as_points_and_a_missing_one_is_zero()
     {
         var net = new Net21Model();
-        Parse(net, """{"BonusTimeCoefficient": {"timeRemainingFactor": 0.5, "constAdd": 8, "clearCardNumFactor": "2.5"}}""");
+        Parse(net, """
+            {"BonusTimeCoefficient": {"timeRemainingFactor": 0.5, "constAdd": 8, "clearCardNumFactor": "2.5"}}
+            """);
         var c = net.TimeCoefficient;
         Assert.Equal((500_000_000L, 0L, 8_000_000_000L, 0L),
             (c.timeRemainingFactor, c.wrongFactor, c.constAdd, c.clearCardNumFactor));

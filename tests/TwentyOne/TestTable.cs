@@ -39,5 +39,6 @@ internal sealed class TestTable
 
     public string Current => Model.DeckPoker?.ToString() ?? "none";
 
-    public static string Text(IEnumerable<ScoreItem> items) => string.Join(",", items.Select(i => $"{i.Key}={i.Points}"));
+    public static string Text(IEnumerable<ScoreItem> items) =>
+        string.Join(",", items.Select(i => $"{i.Key}={i.Points}"));
 }

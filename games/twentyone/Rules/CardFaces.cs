@@ -6,7 +6,9 @@ public static class CardFaces
     public const string Atlas = "Atlas/Cards";
     public const string Back = "img_cardsback";
 
-    /// <summary>"img_" + suit + "s" + rank, the rank being a, j, q, k or the number: img_spadesa, img_diamonds10.</summary>
+    /// <summary>
+    /// "img_" + suit + "s" + rank, the rank being a, j, q, k or the number: img_spadesa, img_diamonds10.
+    /// </summary>
     public static string GetSpriteName(PokerInfo card)
     {
         var rank = card.point switch

@@ -11,7 +11,9 @@ public static class LanguageAtlas
     private const string AtlasFolder = "Atlas/";
     private const string FallbackFolder = "UI/Atlas/";
 
-    /// <summary>The atlas to look in first: "Atlas/" + name + suffix for a language atlas, else the path as given.</summary>
+    /// <summary>
+    /// The atlas to look in first: "Atlas/" + name + suffix for a language atlas, else the path as given.
+    /// </summary>
     public static string Primary(string atlasPath, int language) =>
         atlasPath.StartsWith(LanguagePrefix, StringComparison.Ordinal)
             ? AtlasFolder + atlasPath + Suffix(language)

@@ -1,6 +1,8 @@
 namespace TweentyOne;
 
-/// <summary>The keys of the match's rules, of the scoring parts in the log and of the score items on the table.</summary>
+/// <summary>
+/// The keys of the match's rules, of the scoring parts in the log and of the score items on the table.
+/// </summary>
 public static class ScoreKeys
 {
     public const string Point21 = "point21";

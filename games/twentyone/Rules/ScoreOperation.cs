@@ -24,7 +24,9 @@ public sealed class ScoreOperation : BaseOperation
         m_map.Add(ScoringKey, m_scoring);
     }
 
-    /// <summary>Seconds to whole milliseconds, multiplied in single precision and truncated, as the server expects.</summary>
+    /// <summary>
+    /// Seconds to whole milliseconds, multiplied in single precision and truncated, as the server expects.
+    /// </summary>
     public static int ToMilliseconds(float seconds)
     {
         float product = seconds * MillisecondsPerSecond;

@@ -62,7 +62,9 @@ public sealed class TableRules(TweentyOneModel model, Net21Model net)
     /// <summary>One dealt card arrives in its pile slot; cards come in deal order.</summary>
     public void Deal(PokerInfo card) => model.AddHome(card);
 
-    /// <summary>-1 under 21, 0 exactly 21, 1 over; with an ace that can count 11, only the soft total decides.</summary>
+    /// <summary>
+    /// -1 under 21, 0 exactly 21, 1 over; with an ace that can count 11, only the soft total decides.
+    /// </summary>
     public static int CompareGroupPoint((int hard, int soft) points)
     {
         if (points.hard != points.soft) return points.soft == Target ? 0 : -1;
@@ -170,7 +172,9 @@ public sealed class TableRules(TweentyOneModel model, Net21Model net)
         return new HoldResult(HoldKind.Held, card, revealed, null, -1);
     }
 
-    /// <summary>Takes back the last plain placement; the card drawn after it returns to the pile. Null when refused.</summary>
+    /// <summary>
+    /// Takes back the last plain placement; the card drawn after it returns to the pile. Null when refused.
+    /// </summary>
     public UndoResult? Undo()
     {
         if (IsFinished || !CanUndo || model.GroupDeckAddOp is not { } record) return null;
@@ -183,13 +187,17 @@ public sealed class TableRules(TweentyOneModel model, Net21Model net)
         return new UndoResult(record.group, record.toAdd, current, slot);
     }
 
-    /// <summary>The player ends the game from the pause dialog: the final operation, or null when it has ended.</summary>
+    /// <summary>
+    /// The player ends the game from the pause dialog: the final operation, or null when it has ended.
+    /// </summary>
     public ScoreOperation? EndNow(float secondsLeft) => Finish(TableEnding.EndNow, secondsLeft);
 
     /// <summary>The game clock reached 0: the final operation, or null when the game has already ended.</summary>
     public ScoreOperation? TimeUp() => Finish(TableEnding.TimeUp, 0);
 
-    /// <summary>The real-time guard stops the game without a final operation; false when it had already ended.</summary>
+    /// <summary>
+    /// The real-time guard stops the game without a final operation; false when it had already ended.
+    /// </summary>
     public bool TimeOut()
     {
         if (IsFinished) return false;
@@ -198,7 +206,9 @@ public sealed class TableRules(TweentyOneModel model, Net21Model net)
         return true;
     }
 
-    /// <summary>Which columns the guide arrows mark for a card: where it keeps the hard total under 22; all for a wild card.</summary>
+    /// <summary>
+    /// Which columns the guide arrows mark for a card: where it keeps the hard total under 22; all for a wild card.
+    /// </summary>
     public bool[] ArrowColumns(PokerInfo card)
     {
         var marks = new bool[TweentyOneModel.GroupCount];

@@ -28,11 +28,22 @@ public static class TableTexts
         return string.Format(CultureInfo.InvariantCulture, "{0}:{1:D2}", span.Minutes, span.Seconds);
     }
 
-    /// <summary>The warning due when the clock moves from the value last shown to a new one: 10, 30, or 0 for none.</summary>
+    /// <summary>
+    /// The warning due when the clock moves from the value last shown to a new one: 10, 30, or 0 for none.
+    /// </summary>
     public static int CrossedWarning(float lastShown, float now)
     {
         if (now <= LastSeconds && lastShown > LastSeconds) return LastSeconds;
         if (now <= WarnSeconds && lastShown > WarnSeconds) return WarnSeconds;
         return 0;
     }
+
+    /// <summary>The end banner of an ending that shows one; End Now and the real-time guard show none.</summary>
+    public static string? EndBanner(TableEnding ending) => ending switch
+    {
+        TableEnding.Complete => "Game\nComplete",
+        TableEnding.OutOfMoves => "Out of Moves",
+        TableEnding.TimeUp => "Time's Up",
+        _ => null,
+    };
 }

@@ -98,7 +98,9 @@ public sealed class TweentyOneModel
 
     public void AddHome(PokerInfo card) => homeList.Push(card);
 
-    /// <summary>Turns up the top of the pile as the current card; the result is the pile slot it came from, or -1.</summary>
+    /// <summary>
+    /// Turns up the top of the pile as the current card; the result is the pile slot it came from, or -1.
+    /// </summary>
     public int GetLastPokerIndex()
     {
         if (homeList.Count == 0) return -1;
@@ -106,7 +108,9 @@ public sealed class TweentyOneModel
         return homeList.Count;
     }
 
-    /// <summary>Puts the current card back on top of the pile; the result is its slot, or an index past every slot.</summary>
+    /// <summary>
+    /// Puts the current card back on top of the pile; the result is its slot, or an index past every slot.
+    /// </summary>
     public int BackToHome(PokerInfo card)
     {
         if (m_deckPoker is not null && m_deckPoker != card)
@@ -136,7 +140,9 @@ public sealed class TweentyOneModel
 
     public void ReserveDeck(PokerInfo card) => m_deckPoker = card;
 
-    /// <summary>Places the card of the record on its column; the result is its position there, or -1 when refused.</summary>
+    /// <summary>
+    /// Places the card of the record on its column; the result is its position there, or -1 when refused.
+    /// </summary>
     public int AddToGroupDeck(GroupDeckAddOp op)
     {
         if (!IsGroup(op.group) || groupDeck[op.group].Count >= GroupCapacity) return -1;
@@ -180,7 +186,9 @@ public sealed class TweentyOneModel
     public (int hard, int soft) GetGroupDeckPoint(int group) =>
         IsGroup(group) ? CalculateGroupDeckPoint(groupDeck[group]) : (-1, -1);
 
-    /// <summary>The hard total counts every ace as 1; the soft one counts one ace as 11 when that stays at or under 21.</summary>
+    /// <summary>
+    /// The hard total counts every ace as 1; the soft one counts one ace as 11 when that stays at or under 21.
+    /// </summary>
     public static (int hard, int soft) CalculateGroupDeckPoint(IEnumerable<PokerInfo> cards)
     {
         var hard = 0;
@@ -225,7 +233,9 @@ public sealed class TweentyOneModel
         return values.ConvertAll(v => new PokerInfo(v));
     }
 
-    /// <summary>Shuffles a stretch of the list in place, swapping each position with one drawn from the whole stretch.</summary>
+    /// <summary>
+    /// Shuffles a stretch of the list in place, swapping each position with one drawn from the whole stretch.
+    /// </summary>
     public static void RandomList(List<int> list, int start, int length, RandomSource random)
     {
         var end = start + length;
