@@ -118,9 +118,7 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
             steps.Add(new(PointAddCategory.GroundClear, net.ClearScore));
             steps.Add(new(PointAddCategory.DeckReward, net.CardBonus));
         }
-        var entry = new ScoreOperation(remaining);
-        net.AddOp(entry);
-        var added = PutScoreOp(entry, steps);
+        var (entry, added) = LogSteps(remaining, steps);
 
         var revealed = PokerAnchor.GetBelowToReveal(slot);
         slot.Card = null;
@@ -203,9 +201,7 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
 
         Hold.RemoveAt(Hold.Count - 1);
         var steps = new List<ScoreAddStep> { new(PointAddCategory.FunctionCard, net.ItemCardScore) };
-        var entry = new ScoreOperation(remaining);
-        net.AddOp(entry);
-        PutScoreOp(entry, steps);
+        var (entry, _) = LogSteps(remaining, steps);
         Journal.Clear();
         return new(MoveStatus.Accepted) { Card = card, Steps = steps, Entry = entry, Left = Hold.Count };
     }
@@ -323,6 +319,13 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
             }
         }
         return sum;
+    }
+
+    private (ScoreOperation entry, int added) LogSteps(float remaining, List<ScoreAddStep> steps)
+    {
+        var entry = new ScoreOperation(remaining);
+        net.AddOp(entry);
+        return (entry, PutScoreOp(entry, steps));
     }
 
     private UndoMove UndoGround(UndoOp op, PokerInfo card)
