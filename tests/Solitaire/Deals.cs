@@ -47,7 +47,8 @@ public static class Deals
         return round;
     }
 
-    public static PokerAnchor Slot(this SolitaireRound round, int layer, int order) => round.Board.anchors[layer][order];
+    public static PokerAnchor Slot(this SolitaireRound round, int layer, int order) =>
+        round.Board.anchors[layer][order];
 
     public static IEnumerable<PokerAnchor> ClearingOrder(this SolitaireRound round) =>
         Enumerable.Range(0, 4).Reverse().SelectMany(layer => round.Board.anchors[layer]);

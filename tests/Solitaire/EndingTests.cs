@@ -28,9 +28,8 @@ public class EndingTests
         Assert.Equal("""{"timeRemaining":170000,"scoring":{"Match":100}}""", Deals.Json(log[0]));
         Assert.Equal("""{"timeRemaining":167500,"scoring":{"Match":100,"Combo":15}}""", Deals.Json(log[1]));
         var stockBonus = string.Join(",", Enumerable.Repeat(15, 28));
-        Assert.Equal($$$"""
-            {"timeRemaining":102500,"scoring":{"Match":100,"Combo":405,"GroundClear":500,"deckBonus":15,"stockBonus":[{{{stockBonus}}}]}}
-            """, Deals.Json(log[27]));
+        Assert.Equal("""{"timeRemaining":102500,"scoring":{"Match":100,"Combo":405,"GroundClear":"""
+            + $$$"""500,"deckBonus":15,"stockBonus":[{{{stockBonus}}}]}}""", Deals.Json(log[27]));
         Assert.Equal("""{"timeRemaining":102500,"scoring":{},"finishTimeScore":1363028662500}""", Deals.Json(log[28]));
 
         var board = ScoreBoardFigures.Compute(finish, round.Game, round.Net.LimitTime, todayBest: 0, best: 20_000);
@@ -87,7 +86,8 @@ public class EndingTests
         Assert.True(round.EndGame(95.5f));
         round.CalculateFinishTimeScore();
 
-        Assert.Equal("""[{"timeRemaining":95500,"scoring":{},"finishTimeScore":8000000000}]""", Deals.Json(round.Net.OpList));
+        Assert.Equal("""[{"timeRemaining":95500,"scoring":{},"finishTimeScore":8000000000}]""",
+            Deals.Json(round.Net.OpList));
         Assert.Equal(8 * FixedPoint.PointUnit, round.Game.Score);
         Assert.Empty(round.AddStockRewards());
     }
@@ -119,9 +119,13 @@ public class EndingTests
         // 250 points; with no time left the bonus is 8e9 + 2.5e9 x 2 cards that stand.
         round.CalculateFinishTimeScore();
         Assert.Equal(263 * FixedPoint.PointUnit, round.Game.Score);
-        Assert.Equal("""
-            [{"timeRemaining":170000,"scoring":{"Match":100}},{"timeRemaining":160000,"scoring":{"FunctionCard":50}},{"timeRemaining":150000,"scoring":{"Match":100}},{"timeRemaining":0,"scoring":{},"finishTimeScore":13000000000}]
-            """, Deals.Json(round.Net.OpList));
+        Assert.Equal(
+        [
+            """{"timeRemaining":170000,"scoring":{"Match":100}}""",
+            """{"timeRemaining":160000,"scoring":{"FunctionCard":50}}""",
+            """{"timeRemaining":150000,"scoring":{"Match":100}}""",
+            """{"timeRemaining":0,"scoring":{},"finishTimeScore":13000000000}""",
+        ], round.Net.OpList.Select(Deals.Json));
         Assert.Equal(1, round.Game.StartProp);
         Assert.Equal(1, round.Game.StockRevealTimes);
     }
@@ -193,7 +197,7 @@ public class EndingTests
         Assert.Contains(headless.Logs, e => e.Message == "solitaire deal of 28 cards refused: the board needs 29");
     }
 
-    /// <summary>Plays the chain board off, 2.5 s apart from 170 s, each star reaching the meter before the next click.</summary>
+    /// <summary>Plays the chain board off, 2.5 s apart from 170 s, each star arriving before the next click.</summary>
     private static void ClearInOneRun(SolitaireRound round)
     {
         var clock = 170f;

@@ -40,7 +40,10 @@ public class ProgressTests
     {
         var round = Deals.Playing(Deals.Chain(1));
         ProgressCollect? last = null;
-        foreach (var order in Enumerable.Range(0, 5)) last = round.CollectProgress(round.PlayGround(round.Slot(3, order), 170).Op!);
+        foreach (var order in Enumerable.Range(0, 5))
+        {
+            last = round.CollectProgress(round.PlayGround(round.Slot(3, order), 170).Op!);
+        }
 
         Assert.Equal([0], last!.Indices);
         Assert.Same(last.Gold, round.Model.StockTop);

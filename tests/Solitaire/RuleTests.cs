@@ -15,7 +15,8 @@ public class RuleTests
         Assert.Equal([0, 20, 35], new[] { 1, 2, 5 }.Select(net.GetComboNum));
         net.ParseRules(Deals.Rules("""{"matchScore": 90}"""));
 
-        Assert.Equal((90, 40, 10, 300, 1), (net.MatchScore, net.ItemCardScore, net.CardBonus, net.ClearScore, net.CancelLimit));
+        Assert.Equal((90, 40, 10, 300, 1),
+            (net.MatchScore, net.ItemCardScore, net.CardBonus, net.ClearScore, net.CancelLimit));
         Assert.Equal([20, 5, 99], net.ComboScore);
     }
 
@@ -49,7 +50,8 @@ public class RuleTests
         Assert.Equal((100, 5, 500), (net.MatchScore, net.CancelLimit, net.ClearScore));
         Assert.Equal([20, 5], net.ComboScore);
         Assert.Equal((1333L, 8_000_000_000L, 2_500_000_000L), Coefficients(net));
-        Assert.Equal(5, headless.Logs.Count(e => e.Level == LogLevel.Warning && e.Message.StartsWith("solitaire rule")));
+        Assert.Equal(5, headless.Logs.Count(e => e.Level == LogLevel.Warning
+            && e.Message.StartsWith("solitaire rule", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -71,7 +73,11 @@ public class RuleTests
     {
         var net = new NetGameModel();
         // Fractions of a point below the whole points do not count.
-        var game = new SolitaireGameModel(net) { Score = points * FixedPoint.PointUnit + 999_999_999, GroundClearCardNum = cards };
+        var game = new SolitaireGameModel(net)
+        {
+            Score = points * FixedPoint.PointUnit + 999_999_999,
+            GroundClearCardNum = cards,
+        };
         Assert.Equal(bonus, game.CalculateTimeBonus(ms));
     }
 
@@ -87,11 +93,11 @@ public class RuleTests
         entry.ArrayAdd("stockBonus", 15);
         entry.ArrayAdd("stockBonus", 15);
 
-        Assert.Equal("""
-            {"timeRemaining":42500,"scoring":{"Match":100,"Combo":30,"GroundClear":500,"deckBonus":15,"stockBonus":[15,15]}}
-            """, Deals.Json(entry.Map));
+        Assert.Equal("""{"timeRemaining":42500,"scoring":{"Match":100,"Combo":30,"GroundClear":"""
+            + """500,"deckBonus":15,"stockBonus":[15,15]}}""", Deals.Json(entry.Map));
         Assert.Equal("  op timeRemaining: 42500\n    scoring : \n      Match => 100\n      Combo => 30\n"
-            + "      GroundClear => 500\n      deckBonus => 15\n      stockBonus => [15,15]\n", entry.GetPrintInfo("  "));
+            + "      GroundClear => 500\n      deckBonus => 15\n      stockBonus => [15,15]\n",
+            entry.GetPrintInfo("  "));
         Assert.False(entry.Empty);
         Assert.True(new ScoreOperation(1).Empty);
     }
@@ -114,14 +120,15 @@ public class RuleTests
         finish.InfoAdd("finishTimeScore", 7_999_999_999L);
         net.AddOp(finish);
 
-        Assert.Equal("Solitaire Game OpList:\n  op timeRemaining: 120500\n    scoring : \n    finishTimeScore : 7999999999\n",
-            net.PrintOpList());
+        Assert.Equal("Solitaire Game OpList:\n  op timeRemaining: 120500\n    scoring : \n"
+            + "    finishTimeScore : 7999999999\n", net.PrintOpList());
         var board = ScoreBoardFigures.Compute(finish, game, limitTime: 180, todayBest: 207, best: 300);
         // (207,999,999,999 - 7,999,999,999) / 1e9 = 200 points and 7 of bonus: 207, today's best and no record.
         Assert.Equal(new ScoreBoardFigures(200, 7, 207, 300, false, false), board);
         Assert.Equal(59.5f, game.Duration);
 
-        Assert.Equal(new ScoreBoardFigures(200, 7, 207, 207, true, true), ScoreBoardFigures.Compute(finish, game, 180, 0, 0));
+        Assert.Equal(new ScoreBoardFigures(200, 7, 207, 207, true, true),
+            ScoreBoardFigures.Compute(finish, game, 180, 0, 0));
     }
 
     private static (long, long, long) Coefficients(NetGameModel net) =>

@@ -7,7 +7,7 @@ public class UndoTests
     {
         var round = Deals.Playing(Deals.Chain(24));
         round.PlayGround(round.Slot(3, 0), 170);
-        var before = (round.Game.Score, round.Game.Combo, round.Game.ProgRealCount, round.Game.GroundClearCardNum);
+        var before = Counters(round);
         var logBefore = Deals.Json(round.Net.OpList);
         var match = round.PlayGround(round.Slot(3, 1), 169);
         round.CollectProgress(match.Op!);
@@ -18,7 +18,7 @@ public class UndoTests
         Assert.Same(match.Card, undo.Card);
         Assert.Same(match.Card, round.Slot(3, 1).Card);
         Assert.True(round.Slot(3, 1).IsPlayable);
-        Assert.Equal(before, (round.Game.Score, round.Game.Combo, round.Game.ProgRealCount, round.Game.GroundClearCardNum));
+        Assert.Equal(before, Counters(round));
         Assert.Equal(logBefore, Deals.Json(round.Net.OpList));
         Assert.Equal((1, UndoState.CANCELED), (undo.Meter, match.Op!.state));
         Assert.Equal(2, round.CancelLimit);
@@ -28,7 +28,10 @@ public class UndoTests
     public void An_undone_draw_goes_back_on_the_stock_with_its_combo_and_meter()
     {
         var round = Deals.Playing(Deals.Chain(24));
-        foreach (var order in new[] { 0, 1, 2, 3 }) round.CollectProgress(round.PlayGround(round.Slot(3, order), 170).Op!);
+        foreach (var order in new[] { 0, 1, 2, 3 })
+        {
+            round.CollectProgress(round.PlayGround(round.Slot(3, order), 170).Op!);
+        }
         var stockTop = round.Model.StockTop;
         var draw = round.Draw();
         Assert.Equal((0, 0, 4), (round.Game.Combo, round.Game.ProgRealCount, draw.Op!.progNum));
@@ -106,4 +109,7 @@ public class UndoTests
         Assert.Equal([51, 52], new[] { 0, 1 }.Select(order => round.PlayGround(round.Slot(3, order), 170).Sound));
         Assert.Equal([48, 49, 50], Enumerable.Range(0, 3).Select(_ => round.Draw().Sound));
     }
+
+    private static (long, int, int, int) Counters(SolitaireRound round) =>
+        (round.Game.Score, round.Game.Combo, round.Game.ProgRealCount, round.Game.GroundClearCardNum);
 }

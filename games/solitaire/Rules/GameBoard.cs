@@ -18,7 +18,11 @@ public sealed class GameBoard
         }
         for (var layer = 0; layer < anchors.Count - 1; layer++)
         {
-            foreach (var slot in anchors[layer]) slot.above = [.. CoveringOrders(layer, slot.order).Select(o => anchors[layer + 1][o])];
+            var over = anchors[layer + 1];
+            foreach (var slot in anchors[layer])
+            {
+                slot.above = [.. CoveringOrders(layer, slot.order).Select(o => over[o])];
+            }
         }
         foreach (var slot in Slots) slot.below = [.. Slots.Where(under => under.above.Contains(slot))];
     }
@@ -68,7 +72,7 @@ public sealed class GameBoard
 
     public PokerAnchor? Anchor2Entity(PokerInfo card) => Slots.FirstOrDefault(slot => slot.Card == card);
 
-    /// <summary>The orders in the layer above whose cards overlap slot <paramref name="order"/> of <paramref name="layer"/>.</summary>
+    /// <summary>The orders of the slots in the next layer up that overlap this one.</summary>
     private static int[] CoveringOrders(int layer, int order)
     {
         if (layer == 0) return [2 * order, 2 * order + 1];

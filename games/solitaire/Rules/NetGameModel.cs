@@ -48,8 +48,8 @@ public sealed class NetGameModel
         if (rules.TryGetValue("comboConfig", out var combo)) ComboScore = ReadCombo(combo) ?? ComboScore;
         if (rules.TryGetValue("BonusTimeCoefficient", out var coefficient))
         {
-            if (coefficient.ValueKind == JsonValueKind.Object) TimeCoefficient = TimeCoefficient.FromPoints(coefficient);
-            else Refuse("BonusTimeCoefficient", coefficient);
+            if (coefficient.ValueKind != JsonValueKind.Object) Refuse("BonusTimeCoefficient", coefficient);
+            else TimeCoefficient = TimeCoefficient.FromPoints(coefficient);
         }
     }
 

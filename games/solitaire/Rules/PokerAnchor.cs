@@ -24,7 +24,7 @@ public sealed class PokerAnchor(int layer, int order)
     /// <summary>A card can be played from here: one lies in the slot, face up.</summary>
     public bool IsPlayable => Card is not null && !IsFold;
 
-    /// <summary>The face-down cards under <paramref name="anchor"/> that nothing else covers once its card is gone.</summary>
+    /// <summary>The face-down cards under the slot that nothing else covers once its card is gone.</summary>
     public static List<PokerAnchor> GetBelowToReveal(PokerAnchor anchor) =>
         [.. anchor.below.Where(b => b.Card is not null && b.IsFold
             && !b.above.Any(other => other != anchor && other.Card is not null))];

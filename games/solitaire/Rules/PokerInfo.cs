@@ -19,7 +19,7 @@ public sealed class PokerInfo
     /// <summary>The point in bits 0 to 4, the kind from bit 5 up.</summary>
     public readonly int value;
 
-    /// <summary>0 for an ordinary card; 1 while a card just dropped into the stock is still flying to its place.</summary>
+    /// <summary>0 for an ordinary card; 1 while a card dropped into the stock is still flying to its place.</summary>
     public int State { get; set; }
 
     public PokerDecor type => (PokerDecor)(value >> PointBits);

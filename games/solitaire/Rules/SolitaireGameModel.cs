@@ -36,7 +36,7 @@ public sealed class SolitaireGameModel(NetGameModel net)
         Combo = 0;
     }
 
-    /// <summary>The finish-time bonus in 10^-9 point for <paramref name="ms"/> milliseconds left on the clock.</summary>
+    /// <summary>The finish-time bonus in 10^-9 point for the milliseconds left on the clock.</summary>
     public long CalculateTimeBonus(int ms)
     {
         var coefficient = net.TimeCoefficient;

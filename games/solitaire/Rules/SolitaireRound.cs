@@ -209,7 +209,8 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
     /// <summary>Takes back the newest move. An empty journal spends no undo.</summary>
     public UndoMove Undo()
     {
-        if (Phase != RoundPhase.Playing || !CancelEnable || Journal.Undo() is not { } op) return new(MoveStatus.Ignored);
+        if (Phase != RoundPhase.Playing || !CancelEnable) return new(MoveStatus.Ignored);
+        if (Journal.Undo() is not { } op) return new(MoveStatus.Ignored);
 
         CancelLimit--;
         game.ProgRealCount = op.currentProgCount;
@@ -232,7 +233,8 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
     {
         var place = op.currentProgCount % RunLength;
         var drop = place == MeterSlots;
-        if (op.state != UndoState.PREPARED && !(drop && op.state == UndoState.HIDDEN)) return new(false) { Meter = ProgIndex };
+        var counts = op.state == UndoState.PREPARED || (drop && op.state == UndoState.HIDDEN);
+        if (!counts) return new(false) { Meter = ProgIndex };
         if (op.state == UndoState.PREPARED)
         {
             op.state = UndoState.NORMAL;
@@ -293,8 +295,9 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
         if (Phase != RoundPhase.Finished || Ending == EndReason.Guard || FinishEntry is not null) return null;
         var ms = FixedPoint.Milliseconds(endRemaining);
         var bonus = game.CalculateTimeBonus(ms);
+        const double unit = FixedPoint.PointUnit;
         Log.Error(string.Format(CultureInfo.InvariantCulture, "ms: {0}, score: {1}, bonus: {2}, clearCardNum: {3}",
-            ms, game.Score / (double)FixedPoint.PointUnit, bonus / (double)FixedPoint.PointUnit, game.GroundClearCardNum));
+            ms, game.Score / unit, bonus / unit, game.GroundClearCardNum));
         game.Score += bonus;
         var entry = new ScoreOperation(endRemaining);
         entry.InfoAdd(ScoreOperation.FinishTimeScoreKey, bonus);
@@ -343,7 +346,10 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
 
         if (op.lastInsert is { } inserted)
         {
-            if (ProgIndex != 0) Log.Error($"FATAL: UndoHandler.Record already run in sync [lastInsert]. index: {ProgIndex}");
+            if (ProgIndex != 0)
+            {
+                Log.Error($"FATAL: UndoHandler.Record already run in sync [lastInsert]. index: {ProgIndex}");
+            }
             ProgIndex = MeterSlots;
             return move with { RemovedInserts = Model.RemoveLastInsert(inserted), Meter = MeterSlots, Light = true };
         }

@@ -9,7 +9,7 @@ public static class StockRowMetrics
     public const float prefWidth = 176;
     public const float offsetX = 5;
 
-    /// <summary>The card width and the step between cards for <paramref name="count"/> cards in a row this wide.</summary>
+    /// <summary>The card width and the step between cards for so many cards in a row this wide.</summary>
     public static (float width, float step) CalculateVirtual(float rowWidth, int count,
         float cardWidth = prefWidth, float preferredStep = offsetX)
     {

@@ -29,7 +29,7 @@ public static class CurveExtension
         return right ? (s - upVelocity) / gravity : (-upVelocity - s) / gravity;
     }
 
-    /// <summary>The gravity that brings a throw up at <paramref name="upVelocity"/> down by moveY in the duration.</summary>
+    /// <summary>The gravity under which a throw has moved <paramref name="moveY"/> after the duration.</summary>
     public static float TrowGravity(float moveY, float upVelocity, float duration) =>
         2f * (moveY / (duration * duration) - upVelocity / duration);
 }
