@@ -7,12 +7,14 @@ public class EndingTests
     public void Clearing_the_ground_in_one_run_pays_combos_gold_cards_stock_rewards_and_the_time_bonus()
     {
         var round = Deals.Playing(Deals.Chain(stockCards: 24));
-        ClearInOneRun(round);
+        var last = ClearInOneRun(round);
 
         // 28 matches x 100 = 2800; combos 15 x (1 + 2 + ... + 27) = 5670; clearing 500 and deck 15.
         // Every fifth match dropped a gold card: 23 stock cards + 5 gold = 28 rewards of 15 = 420. Total 9405.
         Assert.Equal(RoundPhase.Finished, round.Phase);
         Assert.Equal(EndReason.Cleared, round.Ending);
+        // The clearing match's pop-up carries only its match and combo: 100 + 405.
+        Assert.Equal(505, ScoreAddStep.PopupTotal(last!.Steps));
         Assert.Equal(28, round.AddStockRewards().Count);
         Assert.Empty(round.AddStockRewards());
         Assert.Equal(9405 * FixedPoint.PointUnit, round.Game.Score);
@@ -198,15 +200,17 @@ public class EndingTests
     }
 
     /// <summary>Plays the chain board off, 2.5 s apart from 170 s, each star arriving before the next click.</summary>
-    private static void ClearInOneRun(SolitaireRound round)
+    private static GroundMove ClearInOneRun(SolitaireRound round)
     {
         var clock = 170f;
+        GroundMove? move = null;
         foreach (var slot in round.ClearingOrder().ToList())
         {
-            var move = round.PlayGround(slot, clock);
+            move = round.PlayGround(slot, clock);
             Assert.Equal(MoveStatus.Accepted, move.Status);
             if (round.CollectProgress(move.Op!).Gold is { } gold) round.GoldLanded(gold);
             clock -= 2.5f;
         }
+        return move!;
     }
 }

@@ -38,4 +38,35 @@ public class MotionTests
         Assert.Equal((88f, 2.5f), StockRowMetrics.CalculateVirtual(88, 1));
         Assert.Equal([new(-98, 0), new(-93, 0), new(-88, 0)], StockRowMetrics.Positions(3, 176, 5));
     }
+
+    [Fact]
+    public void A_stepped_throw_lands_at_its_height_and_a_second_run_keeps_the_speed_it_reached()
+    {
+        var still = TrowMotion.By(0, 0, 0.8f);
+        still.Begin();
+        Assert.Equal(0, still.Advance(0.5) + still.Advance(1));
+
+        var toss = TrowMotion.By(-250, 400, 0.8f);
+        toss.Begin();
+        var fallen = Enumerable.Range(1, 48).Sum(frame => toss.Advance(frame / 48.0));
+        Assert.Equal(-250, fallen, 2);
+        var landing = toss.velocityY;
+        Assert.True(landing < -400);
+
+        toss.Begin();
+        toss.Advance(1);
+        Assert.Equal(landing + toss.gravity * 0.8f, toss.velocityY, 2);
+    }
+
+    [Theory]
+    [InlineData("SolitaireLang", SolitaireAtlas.German, "Atlas/SolitaireLang_de")]
+    [InlineData("SolitaireLang", SolitaireAtlas.Japanese, "Atlas/SolitaireLang_jp")]
+    [InlineData("SolitaireLang", 10, "Atlas/SolitaireLang")]
+    [InlineData("SolitaireCards", SolitaireAtlas.French, "Atlas/SolitaireCards")]
+    public void Language_atlases_carry_the_language_and_fall_back_to_the_plain_one(string atlas, int language,
+        string path)
+    {
+        Assert.Equal(path, SolitaireAtlas.PathFor(atlas, language));
+        Assert.Equal("Atlas/" + atlas, SolitaireAtlas.FallbackFor(atlas));
+    }
 }
