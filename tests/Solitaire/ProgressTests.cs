@@ -48,6 +48,11 @@ public class ProgressTests
         Assert.Equal([0], last!.Indices);
         Assert.Same(last.Gold, round.Model.StockTop);
         Assert.False(round.CompleteShown);
+        Assert.Equal(MoveStatus.Ignored, round.Draw().Status);
+
+        round.GoldLanded(last.Gold!);
+        Assert.Same(last.Gold, round.Draw().Card);
+        Assert.True(round.CompleteShown);
     }
 
     [Fact]

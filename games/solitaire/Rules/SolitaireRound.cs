@@ -156,7 +156,8 @@ public sealed class SolitaireRound(NetGameModel net, SolitaireGameModel game, Ra
 
     public DrawMove Draw()
     {
-        if (Phase != RoundPhase.Playing || Model.StockTop is not { } card) return new(MoveStatus.Ignored);
+        // A gold card still flying into an empty stock is not there to be drawn yet.
+        if (Phase != RoundPhase.Playing || Model.StockTop is not { State: 0 } card) return new(MoveStatus.Ignored);
         if (!Model.Stock2Deck(card, first: false)) return new(MoveStatus.Refused) { Card = card };
 
         var op = new UndoOp { from = PokePos.Stock, comboNum = game.Combo, currentProgCount = game.ProgRealCount };
