@@ -8,6 +8,9 @@ namespace Velmora.Game;
 /// </summary>
 public static class BingoSession
 {
+    /// <summary>Real seconds a matched game may take before the client gives it up.</summary>
+    public const int BingoTimeOut = 600;
+
     /// <summary>A prop session keeps its bomb, missile and cannon counts; any other session has none.</summary>
     public static void SetBingoSessionType(BingoModel model, bool isPropType, int missileNum, int boomNum, int cannonNum)
     {
@@ -97,4 +100,15 @@ public static class BingoSession
         model.StartProp = true;
         model.DataUpdate(ENotice.UpdateProp);
     }
+
+    /// <summary>
+    /// The watchdog at <paramref name="time"/> seconds left: the seconds to report as a client time-out, or none while
+    /// time is left, no matched game runs, or in the scripted first match.
+    /// </summary>
+    public static float? ClientTimeOut(int time, bool gaming, bool isGuide) =>
+        time > 0 || !gaming || isGuide ? null : BingoTimeOut - time;
+
+    /// <summary>Going to the background pauses play once the countdown is over, within the watchdog's limit.</summary>
+    public static bool PausesOnBackground(BingoModel model, bool pause, bool gaming, float realTime, bool screenOpen) =>
+        pause && gaming && realTime - model.GameStartTime < BingoTimeOut && screenOpen && model.IsStart && !model.IsPause;
 }
