@@ -51,6 +51,9 @@ public sealed class SessionTests
         Assert.Equal(73f, t.Model.PlayTime - t.Model.BingoTime);
         Assert.True(BingoSession.IsRunning(t.Model, gaming: true));
         Assert.False(BingoSession.IsRunning(t.Model, gaming: false));
+        Assert.True(BingoSession.ClockMayRun(t.Model, gaming: true));
+        t.Model.IsPause = true;
+        Assert.False(BingoSession.ClockMayRun(t.Model, gaming: true));
     }
 
     [Fact]

@@ -93,6 +93,13 @@ public static class BingoSession
     public static bool IsRunning(BingoModel model, bool gaming) =>
         model.BingoTime >= 1 && !model.IsBoardOver() && model.IsStart && gaming;
 
+    /// <summary>
+    /// The game clock may (re)start: time is left, the countdown is over, the match is on, and play is not paused
+    /// (a restart during a pause would let the clock run behind the pause dialog).
+    /// </summary>
+    public static bool ClockMayRun(BingoModel model, bool gaming) =>
+        model.BingoTime >= 1 && model.IsStart && gaming && !model.IsPause;
+
     /// <summary>The boost's prize goes straight into slot 1; it is not counted as a power-up won in play.</summary>
     public static void GiveStartProp(BingoModel model, int goodsId)
     {
