@@ -182,8 +182,9 @@ public sealed class PowerUpTests
     public void A_cannon_whose_line_is_marked_turns_but_does_not_fire_and_strikes_need_the_screen()
     {
         var t = new Table(before: m => m.AddCardProp(22, ConfVar.CannonPropId));
-        // Key 22 is row 2, column 4 (73); its neighbours are 58, 65 and 71, and beyond them 29... mark them all.
-        foreach (int n in new[] { 58, 29, 65, 64, 71, 66 }) t.Card.Mark(n, false);
+        // Key 22 is row 2, column 4 (73): its neighbours 58, 65 and 71 and the cells beyond them (the centre, 64
+        // and 66) are all marked.
+        foreach (int n in new[] { 58, 65, 64, 71, 66 }) t.Card.Mark(n, false);
         t.Card.Mark(73, false);
         Assert.False(Assert.Single(t.Stage.Cannons).Fires);
         Assert.Empty(t.Stage.Strikes);
