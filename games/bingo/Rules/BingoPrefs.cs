@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Velmora;
+
+/// <summary>
+/// The bingo values that outlive a run. Every name is led by the prefix the stored data has always had, shared with
+/// the twenty-one game's keys.
+/// </summary>
+public sealed class BingoPrefs(IKeyValueStore store)
+{
+    public const string Prefix = "_TweentyOne";
+
+    public string GetKey(string key) => Prefix + key;
+
+    public void SetLong(string key, long value) => store.SetLong(GetKey(key), value);
+    public long GetLong(string key, long defaultValue) => store.GetLong(GetKey(key), defaultValue);
+    public void SetInt(string key, int value) => store.SetInt(GetKey(key), value);
+    public int GetInt(string key, int defaultValue) => store.GetInt(GetKey(key), defaultValue);
+    public void SetBool(string key, bool value) => store.SetBool(GetKey(key), value);
+    public bool GetBool(string key, bool defaultValue) => store.GetBool(GetKey(key), defaultValue);
+    public void SetFloat(string key, float value) => store.SetFloat(GetKey(key), value);
+    public float GetFloat(string key, float defaultValue) => store.GetFloat(GetKey(key), defaultValue);
+    public void SetString(string key, string value) => store.SetString(GetKey(key), value);
+    public string GetString(string key, string defaultValue) => store.GetString(GetKey(key), defaultValue);
+    public void DeleteKey(string key) => store.DeleteKey(GetKey(key));
+
+    public int TodayBestScore
+    {
+        get => GetInt("_Bingo_Today_Best_Score", 0);
+        set => SetInt("_Bingo_Today_Best_Score", value);
+    }
+
+    public int BestScore
+    {
+        get => GetInt("_Bingo_Best_Score", 0);
+        set => SetInt("_Bingo_Best_Score", value);
+    }
+
+    public bool ShowBingoTipsAlready
+    {
+        get => GetBool("_Show_Bingo_Tips_Already", false);
+        set => SetBool("_Show_Bingo_Tips_Already", value);
+    }
+
+    public bool GetPropInfoIsShowed(int goodsId) => GetBool(PropInfoKey(goodsId), false);
+
+    public void SetPropInfoIsShowed(int goodsId, bool value) => SetBool(PropInfoKey(goodsId), value);
+
+    private static string PropInfoKey(int goodsId) =>
+        "_Bingo_Prop_Info_Is_Showed_" + goodsId.ToString(CultureInfo.InvariantCulture);
+
+    public int GetFunnelTimes(string funnel) => GetInt("_funnel_times_" + funnel, 0);
+
+    public void SetFunnelTimes(string funnel, int value) => SetInt("_funnel_times_" + funnel, value);
+
+    /// <summary>Bingo games submitted with success.</summary>
+    public int PlayBingoTimes
+    {
+        get => GetInt("_Bingo_Play_Times", 0);
+        set => SetInt("_Bingo_Play_Times", value);
+    }
+
+    /// <summary>More than one bingo game has been submitted.</summary>
+    public bool IsBoxSession => PlayBingoTimes > 1;
+
+    /// <summary>Stores a game's shown score as today's and the all-time best where it beats them.</summary>
+    public (bool RefreshToday, bool RefreshHistory) RefreshBestScore(int score)
+    {
+        bool today = score > TodayBestScore, history = score > BestScore;
+        if (today) TodayBestScore = score;
+        if (history) BestScore = score;
+        return (today, history);
+    }
+
+    /// <summary>Counts one more upload of a funnel step and answers the new count.</summary>
+    public int AddFunnelTimes(string funnel)
+    {
+        int times = GetFunnelTimes(funnel) + 1;
+        SetFunnelTimes(funnel, times);
+        return times;
+    }
+}

@@ -1,0 +1,63 @@
+using Velmora.Game;
+using Velmora.Game.Bingo;
+
+namespace Velmora.Tests;
+
+/// <summary>The small rules the screens show: messages, the score roll, the score dialog's rows, the watchdog.</summary>
+public sealed class ScreenRulesTests
+{
+    [Fact]
+    public void A_message_text_names_its_look_in_fields()
+    {
+        var message = FloatingMessage.Parse("type=1|content=+{0}||outline=#FF0000|=x|junk");
+        Assert.NotNull(message);
+        Assert.True(message.IsComplete);
+        Assert.Equal(("#FF0000", "+50"), (message.Outline, message.Text(50)));
+
+        Assert.False(FloatingMessage.Parse("content=+{0}|outline=#FF0000")!.IsComplete);
+        Assert.False(FloatingMessage.Parse("type=3|content=a|outline=#000000")!.IsComplete);
+        Assert.Equal("a=b", FloatingMessage.Parse("type=2|content=a=b")!.Text());
+        Assert.Null(FloatingMessage.Parse(""));
+    }
+
+    [Theory]
+    [InlineData(0, 25, 25, 1)]
+    [InlineData(0, 4000, 40, 100)]
+    [InlineData(500, 480, 20, -1)]
+    public void The_shown_score_rolls_in_at_most_forty_steps(int from, int to, int steps, int step)
+    {
+        var values = ScoreRoll.Steps(from, to).ToList();
+        Assert.Equal(steps, values.Count);
+        Assert.Equal(from + step, values[0]);
+        Assert.Equal(to, values[^1]);
+    }
+
+    [Fact]
+    public void The_score_dialog_truncates_the_daub_points_but_the_final_score_keeps_their_fraction()
+    {
+        var score = new ScoreData { DaubsNum = 3, Daubs = 345.9, BingosNum = 1, Bingos = 600, BonusNum = 3, Bonus = 0 };
+        var rows = ScoreRows.Of(score);
+        Assert.Equal(("3", 345L), rows[0]);
+        Assert.Equal("3x2", rows[3].Count);
+        Assert.Equal(945, score.ShownScore());
+        Assert.Equal(0, new ScoreData { Daubs = 100, Penalty = -75, NoBingo = -100 }.ShownScore());
+    }
+
+    [Fact]
+    public void The_watchdog_reports_the_seconds_passed_only_for_a_matched_game()
+    {
+        Assert.Null(BingoSession.ClientTimeOut(1, gaming: true, isGuide: false));
+        Assert.Equal(600f, BingoSession.ClientTimeOut(0, gaming: true, isGuide: false));
+        Assert.Equal(603f, BingoSession.ClientTimeOut(-3, gaming: true, isGuide: false));
+        Assert.Null(BingoSession.ClientTimeOut(0, gaming: false, isGuide: false));
+        Assert.Null(BingoSession.ClientTimeOut(0, gaming: true, isGuide: true));
+
+        var model = new BingoModel(new RandomSource(1)) { GameStartTime = 10 };
+        Assert.False(BingoSession.PausesOnBackground(model, true, true, 20, true));
+        model.IsStart = true;
+        Assert.True(BingoSession.PausesOnBackground(model, true, true, 20, true));
+        Assert.False(BingoSession.PausesOnBackground(model, true, true, 610, true));
+        model.IsPause = true;
+        Assert.False(BingoSession.PausesOnBackground(model, true, true, 20, true));
+    }
+}
