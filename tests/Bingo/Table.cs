@@ -15,7 +15,7 @@ namespace Velmora.Tests;
 /// </summary>
 internal sealed class Table
 {
-    public static readonly string GoodsJson = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Data", "GoodsCfg.json"));
+    public static readonly string GoodsJson = ShippedTables.Text("GoodsCfg");
 
     public Table(int seed = 7, BoardType cards = BoardType.Unique, Action<BingoModel>? before = null)
     {

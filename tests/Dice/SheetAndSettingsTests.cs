@@ -100,8 +100,7 @@ public sealed class SheetAndSettingsTests
         Assert.Equal(14, Table.Rows.Values.Select(r => r.Name).Distinct().Count());
         Assert.All(Table.Rows.Values, r => Assert.False(r.Icon == "" || r.Desc == ""));
 
-        using var audio = JsonDocument.Parse(File.ReadAllText(Path.Combine(Headless.AssetsDirectory, "Data",
-            "AudioCfg.json")));
+        using var audio = JsonDocument.Parse(ShippedTables.Text("AudioCfg"));
         var keys = audio.RootElement.EnumerateArray().Select(r => r.GetProperty("key").GetInt32()).ToHashSet();
         Assert.All(Enum.GetValues<EAudioKey>(), k => Assert.Contains((int)k, keys));
     }

@@ -8,8 +8,7 @@ namespace Dice.Tests;
 internal sealed class Table
 {
     private static readonly Dictionary<int, ScoreItemCfg> Items = JsonSerializer
-        .Deserialize<List<ScoreItemCfg>>(File.ReadAllText(Path.Combine(Headless.AssetsDirectory, "Data",
-            "ScoreItemCfg.json")))!
+        .Deserialize<List<ScoreItemCfg>>(ShippedTables.Text("ScoreItemCfg"))!
         .ToDictionary(row => row.Key);
 
     public Table(int timeUp = 480)
