@@ -102,6 +102,9 @@ public sealed class Assets : IDisposable
         return result;
     }
 
+    /// <summary>Reports something the client asked for and did not find (a resource, a node, a message).</summary>
+    public void ReportMissing(string what) => Miss(what);
+
     private void Miss(string what)
     {
         runtime.Log.Write(LogLevel.Warning, $"Missing resource: {what}");

@@ -149,6 +149,7 @@ public sealed class ConfigMgr
         }
         if (m_MessageMapping.TryGetValue(key, out var row)) return row;
         Log.Error($"MessageCfg.json中，key={key}，不存在");
+        Runtime.Current.Assets.ReportMissing($"message {key}");
         return null;
     }
 

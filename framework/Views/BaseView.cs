@@ -102,7 +102,11 @@ public abstract class BaseView : IView
     public static Node? Find(Node? obj, string url, bool ignoreError = false)
     {
         var found = obj?.Find(url);
-        if (found is null && !ignoreError) Log.Error($"找不到该控件! {url}");
+        if (found is null && !ignoreError)
+        {
+            Log.Error($"找不到该控件! {url}");
+            Runtime.Current.Assets.ReportMissing($"node {url}");
+        }
         return found;
     }
 
@@ -113,11 +117,19 @@ public abstract class BaseView : IView
         var found = obj?.Find(url);
         if (found is null)
         {
-            if (!ignoreError) Log.Error($"找不到改控件! {url}");
+            if (!ignoreError)
+            {
+                Log.Error($"找不到改控件! {url}");
+                Runtime.Current.Assets.ReportMissing($"node {url}");
+            }
             return null;
         }
         var c = found.GetComponent<T>();
-        if (c is null && !ignoreError) Log.Error($"没有组件! <{typeof(T).Name}>");
+        if (c is null && !ignoreError)
+        {
+            Log.Error($"没有组件! <{typeof(T).Name}>");
+            Runtime.Current.Assets.ReportMissing($"component {typeof(T).Name} at {url}");
+        }
         return c;
     }
 

@@ -30,9 +30,11 @@ public sealed class Headless : IDisposable
             Browser = Browser,
         }, new RuntimeOptions { Seed = seed, ScreenPixels = screen ?? new Vector2(540, 960) });
         Runtime.Log.Enabled = true;
+        // A logged exception fails the test; so does anything asked for and not found. Plain error messages that
+        // the client writes on purpose (a refused server answer, say) do not.
         Runtime.Log.Logged += e =>
         {
-            if (e.Level == LogLevel.Error) errors.Add(e);
+            if (e.Exception is not null) errors.Add(e);
             Logs.Add(e);
         };
         Runtime.Assets.Missing += what => errors.Add(new LogEntry(LogLevel.Error, $"missing {what}", null));
@@ -50,7 +52,7 @@ public sealed class Headless : IDisposable
     public string DataDirectory { get; }
     public List<LogEntry> Logs { get; } = [];
 
-    /// <summary>Errors are expected from here on (a test of failure handling); they no longer fail the test.</summary>
+    /// <summary>Failures are expected from here on (a test of failure handling); they no longer fail the test.</summary>
     public bool AllowErrors { get; set; }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of time have passed.</summary>
