@@ -8,6 +8,7 @@ public sealed class EngineRequest(string method) : IWaitable
 {
     private readonly List<KeyValuePair<string, string>> headers = [];
     private CancellationTokenSource? abort;
+    private bool aborted;
 
     public string Method { get; } = method;
     public string Url { get; set; } = "";
@@ -46,13 +47,22 @@ public sealed class EngineRequest(string method) : IWaitable
     {
         if (IsSent) throw new InvalidOperationException("A request is sent once; make a new one to try again");
         IsSent = true;
+        if (aborted)
+        {
+            Failed("aborted");
+            return this;
+        }
         abort = new CancellationTokenSource();
         HttpTransport.Instance.Send(this, abort.Token);
         return this;
     }
 
-    /// <summary>Gives the attempt up; it then finishes as a network error.</summary>
-    public void Abort() => abort?.Cancel();
+    /// <summary>Gives the attempt up, even before it is sent; it then finishes as a network error.</summary>
+    public void Abort()
+    {
+        aborted = true;
+        abort?.Cancel();
+    }
 
     internal void Answered(int status, byte[] body, IReadOnlyDictionary<string, string> responseHeaders)
     {
