@@ -15,5 +15,16 @@ public static class Rows
         desKey = "k3y-text-ignored",
     };
 
+    /// <summary>An account row: its DES key is Base64 text.</summary>
+    public static ServerPrefixCfg Account => new()
+    {
+        key = 3,
+        prefix = "https://a.test/account",
+        apiKey = "client",
+        apiSecret = "secret",
+        desKey = "q83vEjRWeJA=",
+        signKey = "sign",
+    };
+
     public static byte[] CheckKey => HttpUtils.getDESKeyToBytes(Check.desKey);
 }
