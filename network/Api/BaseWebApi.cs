@@ -43,7 +43,7 @@ public abstract class BaseWebApi
         return device;
     }
 
-    /// <summary>Builds the engine request; a retry keeps the new one, with its copied bytes, and sets the rest.</summary>
+    /// <summary>Builds the engine request; a retry keeps its new one with the copied bytes and sets the rest.</summary>
     public virtual void AssembleEngineWebRequest(WebRequest webRequest, bool retry)
     {
         if (!retry)

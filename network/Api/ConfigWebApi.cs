@@ -13,4 +13,21 @@ public abstract class ConfigWebApi(ServerPrefixCfg cfg) : BaseWebApi
     public override byte[] DesKey => m_desKey ??= HttpUtils.getDESKeyToBytes(m_cfg.desKey);
     public override string SignKey => m_cfg.apiSecret;
     public string DesKeyStr => m_cfg.desKey;
+
+    /// <summary>The conditions record, encrypted into the query.</summary>
+    protected void AddConditions(RequestBuilder builder)
+    {
+        if (builder.conditions is not null)
+        {
+            builder.SetQuery("conditions",
+                HttpUtils.UrlBase64EncodingWithDES(NetJson.Write(builder.conditions), DesKey));
+        }
+    }
+
+    /// <summary>The conditions, and the body as its JSON text.</summary>
+    protected void AddConditionsAndBody(RequestBuilder builder)
+    {
+        AddConditions(builder);
+        if (builder.body is not null and not string) builder.body = NetJson.Write(builder.body);
+    }
 }

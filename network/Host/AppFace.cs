@@ -20,7 +20,7 @@ public sealed class AppFace : IAppFace
 
     public static IAppFace Instance => Self.iFace;
 
-    /// <summary>The seed text of <see cref="GetAppID"/>, a build setting; the client holds no value of its own.</summary>
+    /// <summary>The seed text of <see cref="GetAppID"/>, a build setting; the code holds no value.</summary>
     public string? AppIdSeed { get; set; }
 
     public static void AssembleAppFace(IAppFace appFace) => Self.iFace = appFace;

@@ -12,7 +12,7 @@ public sealed class NetImageRequest() : MultiRequestHub(Limit)
 
     public BaseHttpClient Client => m_client ??= new BaseHttpClient();
 
-    /// <summary>The download of this address already waiting or in flight, or a new plain GET without signature.</summary>
+    /// <summary>The download of this address already waiting or running, or a new plain unsigned GET.</summary>
     public WebRequest FetchImage(string url, float timeOut)
     {
         if (Find(url) is { } running) return running;

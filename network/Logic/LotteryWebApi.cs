@@ -21,8 +21,7 @@ public sealed class LotteryWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
     {
         builder.SetQuery("api_key", ApiKey);
         builder.SetQuery("device", DeviceInfo);
-        if (builder.conditions is not null)
-            builder.SetQuery("conditions", HttpUtils.UrlBase64EncodingWithDES(NetJson.Write(builder.conditions), DesKey));
+        AddConditions(builder);
     }
 
     public override T? HandleResp<T>(RequestBuilder builder, WebResponse response) where T : class
@@ -32,8 +31,16 @@ public sealed class LotteryWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
         var engine = response.Engine;
         var encrypted = !engine.IsHttpError;
         JsonObject? json;
-        try { json = NetJson.ParseObject(encrypted ? HttpUtils.DecryptString(engine.Bytes, DesKey) : Utf8(engine.Bytes)); }
-        catch (System.Security.Cryptography.CryptographicException) { json = null; }
+        try
+        {
+            json = NetJson.ParseObject(encrypted
+                ? HttpUtils.DecryptString(engine.Bytes, DesKey)
+                : Utf8(engine.Bytes));
+        }
+        catch (System.Security.Cryptography.CryptographicException)
+        {
+            json = null;
+        }
         try
         {
             if (json is null) throw new FormatException("unreadable");
@@ -72,7 +79,8 @@ public sealed class LotteryWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
     /// <summary>The player's token goes first in the query, before the prepared parameters.</summary>
     private RequestBuilder Builder(string path, string method, long showId, object? conditions) =>
         RequestBuilder.Create(path, method)
-            .SetQuery("token", HttpUtils.UrlBase64EncodingWithDES(showId.ToString(CultureInfo.InvariantCulture), DesKey))
+            .SetQuery("token",
+                HttpUtils.UrlBase64EncodingWithDES(showId.ToString(CultureInfo.InvariantCulture), DesKey))
             .SetConditions(conditions);
 
     /// <summary>

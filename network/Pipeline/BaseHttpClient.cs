@@ -1,6 +1,6 @@
 namespace NetLayer;
 
-/// <summary>Sends one attempt at a time on a routine, enforces its time-out, and drops answers that come too late.</summary>
+/// <summary>Sends each attempt on a routine, enforces its time-out, and drops answers that come too late.</summary>
 public class BaseHttpClient
 {
     private IHttpClientHandler? m_handler;

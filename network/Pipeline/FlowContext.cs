@@ -1,6 +1,6 @@
 namespace NetLayer;
 
-/// <summary>The flags that travel with a request; <see cref="bSync"/> is set by the serial queue when it takes it.</summary>
+/// <summary>The flags that travel with a request; the serial queue sets <see cref="bSync"/> when it takes it.</summary>
 public sealed class FlowContext
 {
     public bool bIndicator;

@@ -1,6 +1,6 @@
 namespace NetLayer;
 
-/// <summary>The serial request being run: the wait it holds the queue with, and the promise given to the request.</summary>
+/// <summary>The serial request being run: the wait that holds the queue, and the promise given to it.</summary>
 public sealed class InterruptContext
 {
     public readonly InterruptOperation operation = new();

@@ -1,6 +1,6 @@
 namespace NetLayer;
 
-/// <summary>Runs up to a fixed number of requests at once; the rest wait in order and start at the end of a frame.</summary>
+/// <summary>Runs up to a fixed number of requests at once; the rest wait in order for the end of a frame.</summary>
 public class MultiRequestHub(int maxRequest)
 {
     public readonly int max_request = maxRequest;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace NetLayer;
 
-/// <summary>The description of one request, filled by a web-API client and turned into a <see cref="WebRequest"/>.</summary>
+/// <summary>One request as a web-API client describes it, before it becomes a <see cref="WebRequest"/>.</summary>
 public sealed class RequestBuilder
 {
     public string method = "GET";

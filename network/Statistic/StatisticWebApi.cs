@@ -3,5 +3,5 @@ using Network.Config;
 
 namespace NetLayer.Statistic;
 
-/// <summary>The statistics service speaks the game family's protocol; it is asked only to count adverts shown.</summary>
+/// <summary>The statistics service speaks the game family's protocol; it only counts adverts shown.</summary>
 public sealed class StatisticWebApi(ServerPrefixCfg cfg) : GameWebApi(cfg);

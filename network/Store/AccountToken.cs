@@ -4,7 +4,7 @@ namespace NetLayer.Store;
 public sealed class AccountToken
 {
     public string access_token = "";
-    /// <summary>The expiry as 100-nanosecond ticks from year 1 with the top bit set (a local time); never read.</summary>
+    /// <summary>The expiry in 100-nanosecond ticks from year 1, top bit set (a local time); never read.</summary>
     public long tokenExpire;
     public string refresh_token = "";
     public string did = "";

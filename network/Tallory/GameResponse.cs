@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace NetLayer.Tallory;
 
 /// <summary>The game family's answer: a code, a message and the server time beside each endpoint's own keys.</summary>
-public sealed class GameResponse
+public class GameResponse
 {
     public const int OkStatus = 200;
 

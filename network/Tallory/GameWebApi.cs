@@ -10,129 +10,21 @@ namespace NetLayer.Tallory;
 /// The client of the hub's game server: sign-in, profile, sessions, matches, results, records, leaderboard, shop and
 /// the raffle switch. Operations never throw to their callers; most read-only ones simply never settle on failure.
 /// </summary>
-public class GameWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
+public class GameWebApi(ServerPrefixCfg cfg) : GameFamilyWebApi(cfg)
 {
-    public const float RequestTimeOut = 120;
-    private const string ErrorPrefix = "Bingo_";
-    private const string NoAnswerFormat = "{0},a:{1}_{2},n:{3},h:{4}_{5}";
     private const int FirstSessionSequence = 1;
 
-    /// <summary>Whether the app clock was set from a profile answer; only the first one sets it.</summary>
-    public bool bSyncNetworkTime;
 
     /// <summary>Raised when the hub refuses the session token (2001, 2002).</summary>
     public Action? onReLogin;
 
-    /// <summary>Hears the hub's time, as a local date and time, from the first profile answer.</summary>
-    public Action<DateTime>? onSyncNetworkTime;
-
     public override string SignHeader => "Authorization";
-    public override float TimeOut => RequestTimeOut;
 
-    public override void PrepareBuilder(RequestBuilder builder)
-    {
-        if (NetLayerPrefs.Instance.CurrentGameToken is { } session) builder.SetRequestHeader("X-Auth-Token", session.token);
-        builder.SetQuery("api_key", ApiKey);
-        builder.SetQuery("device", TypedDeviceInfo);
-        if (builder.conditions is not null)
-            builder.SetQuery("conditions", HttpUtils.UrlBase64EncodingWithDES(NetJson.Write(builder.conditions), DesKey));
-        if (builder.body is not null and not string) builder.body = NetJson.Write(builder.body);
-    }
+    protected override string? SessionToken => NetLayerPrefs.Instance.CurrentGameToken?.token;
 
-    public override T? HandleResp<T>(RequestBuilder builder, WebResponse response) where T : class
-    {
-        var answer = new GameResponse { srcResponse = response };
-        var engine = response.Engine;
-        if (response.action != RespAction.TRUE)
-        {
-            answer.error_code = GameErrorCode.NO_ANSWER;
-            HttpUtils.UploadError(ErrorPrefix + builder.path, string.Format(CultureInfo.InvariantCulture,
-                NoAnswerFormat, GameErrorCode.NO_ANSWER, response.action, engine.ResponseCode, engine.IsNetworkError,
-                engine.IsHttpError, engine.Error));
-            return answer as T;
-        }
-        if (engine.IsHttpError || engine.ResponseCode != GameResponse.OkStatus)
-        {
-            // A failed answer comes in the clear; without a code of its own it must not read as a success.
-            var plain = NetJson.ParseObject(Utf8(engine.Bytes));
-            if (plain is null || !TryReadHeader(answer, plain) || answer.error_code == GameErrorCode.SUCCEED)
-                answer.error_code = GameErrorCode.UNKNOWN;
-        }
-        else
-        {
-            var json = TryDecrypt(engine.Bytes);
-            if (json is not null && TryReadHeader(answer, json)) answer.data = json;
-            else answer.error_code = GameErrorCode.UNKNOWN;
-        }
-        if (answer.error_code is GameErrorCode.GAME_TOKEN_FAILED or GameErrorCode.INVALID_TOKEN) OnReLogin();
-        if (answer.error_code != GameErrorCode.SUCCEED)
-            HttpUtils.UploadError(ErrorPrefix + builder.path, answer.error_code.ToString(CultureInfo.InvariantCulture));
-        return answer as T;
-    }
-
-    private JsonObject? TryDecrypt(byte[] bytes)
-    {
-        try { return NetJson.ParseObject(HttpUtils.DecryptString(bytes, DesKey)); }
-        catch (System.Security.Cryptography.CryptographicException) { return null; }
-    }
-
-    private static bool TryReadHeader(GameResponse answer, JsonObject json)
-    {
-        try
-        {
-            answer.error_code = JsonHelper.optInt(json, "errorCode");
-            answer.error_message = JsonHelper.optString(json, "errorMessage");
-            answer.timestamp = JsonHelper.optLong(json, "timestamp");
-            return true;
-        }
-        catch (Exception e) when (e is InvalidOperationException or FormatException or OverflowException
-            or NullReferenceException)
-        {
-            return false;
-        }
-    }
+    protected override void OnTokenRefused(int code) => OnReLogin();
 
     public void OnReLogin() => onReLogin?.Invoke();
-
-    /// <summary>
-    /// Sends and reads a successful answer with <paramref name="read"/>; an answer that does not fit counts as the
-    /// unknown error. On failure <paramref name="onFailure"/> gets the code; without one the promise stays pending.
-    /// </summary>
-    protected Promise<TResult> Call<TResult>(RequestBuilder builder, Func<JsonObject, TResult> read,
-        Action<Promise<TResult>, int>? onFailure = null, int unfitCode = GameErrorCode.UNKNOWN)
-    {
-        var promise = new Promise<TResult>();
-        Send<GameResponse>(builder).Then(answer =>
-        {
-            if (!answer.bOk)
-            {
-                onFailure?.Invoke(promise, answer.error_code);
-                return;
-            }
-            TResult value;
-            try { value = read(answer.data!); }
-            catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException
-                or OverflowException or NullReferenceException or InvalidCastException)
-            {
-                HttpUtils.UploadError(ErrorPrefix + builder.path,
-                    GameErrorCode.UNKNOWN.ToString(CultureInfo.InvariantCulture));
-                onFailure?.Invoke(promise, unfitCode);
-                return;
-            }
-            promise.Resolve(value);
-        });
-        return promise;
-    }
-
-    protected static T Whole<T>(JsonObject answer) => NetJson.Read<T>(answer);
-
-    protected static T? Member<T>(JsonObject answer, string key) => NetJson.Member<T>(answer, key);
-
-    protected static RequestBuilder Post(string path, JsonObject? body = null) =>
-        RequestBuilder.Create(path, "POST").SetBody(body);
-
-    protected static RequestBuilder Get(string path, JsonObject? conditions = null) =>
-        RequestBuilder.Create(path, "GET").SetConditions(conditions);
 
     public Promise<LoginInfo> Login(string accountToken, int loginType, string phone, string openId,
         Action<int>? errorCallback, bool bIndicator)
@@ -165,12 +57,7 @@ public class GameWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
         return Call(builder, answer =>
         {
             var info = Whole<GameUserInfo>(answer);
-            if (!bSyncNetworkTime)
-            {
-                bSyncNetworkTime = true;
-                onSyncNetworkTime?.Invoke(
-                    Time.ToLocal(DateTimeOffset.FromUnixTimeMilliseconds(info.timestamp).UtcDateTime));
-            }
+            SyncNetworkTimeOnce(info.timestamp);
             return info;
         }, (_, code) => errorCallback?.Invoke(code));
     }
@@ -178,15 +65,11 @@ public class GameWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
     public void SendPushToken(string token) =>
         Send<GameResponse>(Post("/api/v1/user/firebaseToken", new JsonObject { ["firebaseToken"] = token }));
 
-    public Promise<GameUserInfo> UpdateUserInfo(GameUserInfo userInfo) => Call(Post("/api/v1/user", new JsonObject
-    {
-        ["nickName"] = userInfo.nickName,
-        ["gender"] = userInfo.gender,
-        ["avatar"] = userInfo.avatar,
-        ["email"] = userInfo.email,
-    }).SetSync(true).SetIndicator(true), Whole<GameUserInfo>);
+    public Promise<GameUserInfo> UpdateUserInfo(GameUserInfo userInfo) => Call(Post("/api/v1/user",
+        ProfileBody(userInfo.nickName, userInfo.gender, userInfo.avatar, userInfo.email)).SetSync(true)
+        .SetIndicator(true), Whole<GameUserInfo>);
 
-    /// <summary>The first session sequence (1 when the answer has none) and the sessions; (1, null) on failure.</summary>
+    /// <summary>The first session sequence (1 when there is none) and the sessions; (1, null) on failure.</summary>
     public Promise<(int sequence, Game[]? games)> GetGameList(bool sync, bool indicator) =>
         Call(Get("/api/v1/game").SetSync(sync).SetIndicator(indicator), answer =>
         {
@@ -261,7 +144,8 @@ public class GameWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
 
     public Promise<(bool ok, int code)> ExchangeGoods(int goodsId) =>
         Call<(bool, int)>(Post("/api/v1/exchange", new JsonObject { ["exchangeGoodsId"] = goodsId })
-            .SetSync(true).SetIndicator(true), _ => (true, GameErrorCode.SUCCEED), (p, code) => p.Resolve((false, code)));
+            .SetSync(true).SetIndicator(true), _ => (true, GameErrorCode.SUCCEED),
+            (p, code) => p.Resolve((false, code)));
 
     public Promise<CashGoods[]?> GetRedeemGoods() =>
         Call(Get("/api/v1/redeem/goods"), answer => Member<CashGoods[]>(answer, "goodsList"));
@@ -283,7 +167,8 @@ public class GameWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
 
     public Promise<(double totalAmount, CashGoodsRedeemRecord[]? records)> GetRedeemRecord(int limit, long cursor) =>
         Call(Get("/api/v1/redeem/record/all", Page(limit, cursor)),
-            answer => (JsonHelper.optDouble(answer, "totalAmount"), Member<CashGoodsRedeemRecord[]>(answer, "records")));
+            answer => (JsonHelper.optDouble(answer, "totalAmount"),
+                Member<CashGoodsRedeemRecord[]>(answer, "records")));
 
     /// <summary>The first page asks with the limit alone.</summary>
     private static JsonObject Page(int limit, long cursor)

@@ -10,7 +10,8 @@ public sealed class PipelineTests
     [Fact]
     public void A_serial_request_holds_the_queue_until_its_real_time_out_and_then_settles_as_no_answer()
     {
-        var server = new ScriptedServer(sent => sent.Uri.AbsolutePath.EndsWith("/game") ? null : ScriptedServer.Bytes(Ok));
+        var server = new ScriptedServer(sent =>
+            sent.Uri.AbsolutePath.EndsWith("/game") ? null : ScriptedServer.Bytes(Ok));
         using var net = new Net(server);
         var hub = new GameWebApi(Rows.Check);
 

@@ -98,7 +98,8 @@ public sealed class PrefsTests
     [Fact]
     public void The_cipher_keys_may_come_from_a_setting()
     {
-        var keys = new PrefsCipherKeys(new string('k', PrefsCipherKeys.KeyLength), Convert.ToBase64String(new byte[16]));
+        var keys = new PrefsCipherKeys(new string('k', PrefsCipherKeys.KeyLength),
+            Convert.ToBase64String(new byte[PrefsCipherKeys.VectorBytes]));
         using var h = new Headless();
         var prefs = new CommonPrefsMgr(h.Runtime, keys);
         prefs.SetString("x", "hello");
