@@ -55,6 +55,8 @@ public sealed class StandInTests
 
         Assert.Equal(0, logouts);
         Assert.Empty(net.Host.Errors);
+        Assert.DoesNotContain(net.H.Logs, l => l.Message.Contains(login.token!)
+            || l.Message.Contains(session.access_token) || l.Message.Contains(session.refresh_token));
         Assert.Equal(net.Host.Indicator.Count(on => on), net.Host.Indicator.Count(on => !on));
     }
 
