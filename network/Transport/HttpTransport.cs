@@ -59,8 +59,9 @@ public sealed class HttpTransport : IDisposable
             var status = (int)response.StatusCode;
             Post(() => request.Answered(status, body, headers));
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception e)
         {
+            // Whatever the transport throws, the attempt ends as no answer rather than never.
             var error = e is OperationCanceledException ? "aborted" : e.Message;
             Post(() => request.Failed(error));
         }

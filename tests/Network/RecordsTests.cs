@@ -77,7 +77,7 @@ public sealed class RecordsTests
         using var h = new Headless();
         Assert.Throws<InvalidOperationException>(AppFace.GetAppID);
         AppFace.Self.AppIdSeed = "seed";
-        Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes("seed"))),
-            AppFace.GetAppID());
+        var digest = System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes("seed"));
+        Assert.Equal(Convert.ToHexStringLower(digest), AppFace.GetAppID());
     }
 }
