@@ -51,4 +51,30 @@ public sealed class ImageCacheTests
         net.Settle();
         Assert.False(orphan.IsDone);
     }
+
+    [Fact]
+    public void At_most_eighteen_pictures_download_at_once_and_a_stopped_one_makes_room()
+    {
+        var server = new ScriptedServer(_ => null);
+        using var net = new Net(server);
+        var cache = new NetImageCache();
+        var parent = net.H.Runtime.Scenes.Active.Add(new Node("Portraits"));
+        var urls = Enumerable.Range(0, NetImageRequest.Limit + 1).Select(i => $"https://p.test/{i}.png").ToList();
+
+        var pictures = urls.Select(url => cache.Get(parent, url)).ToList();
+        Assert.True(server.WaitForRequests(NetImageRequest.Limit, TimeSpan.FromSeconds(30)));
+        net.H.Frames(3);
+        Assert.Equal(NetImageRequest.Limit, server.Requests.Count);
+
+        Assert.True(cache.TryStopRequest(urls[0]));
+        Assert.True(HttpTransport.Instance.WaitForAnswer(TimeSpan.FromSeconds(30)));
+        net.H.Frames(1);
+        Assert.True(server.WaitForRequests(NetImageRequest.Limit + 1, TimeSpan.FromSeconds(30)));
+        Assert.True(pictures[0].IsDone);
+        Assert.Null(pictures[0].Value);
+        Assert.Equal(urls[^1], server.Requests[^1].Uri.ToString());
+
+        foreach (var url in urls) cache.TryStopRequest(url);
+        net.Settle();
+    }
 }

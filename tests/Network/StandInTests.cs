@@ -109,4 +109,19 @@ public sealed class StandInTests
         net.Settle();
         Assert.Empty(net.Host.Errors);
     }
+
+    [Fact]
+    public async Task The_clients_own_transport_reaches_the_servers_over_loopback()
+    {
+        await using var servers = await Servers.StartOnLoopbackAsync();
+        using var net = servers.Client();
+        var account = new AccountWebApi(new AccountCfg(servers.Row(Account)));
+        var hub = new GameWebApi(servers.Row(Hub));
+
+        Assert.True(net.Await(account.LoginVisitor(false)));
+        var login = net.Await(hub.Login(NetLayerPrefs.Instance.CurrentAccountToken!.access_token, 0, "", "", null,
+            false));
+        Assert.Equal(login.showId, net.Await(hub.GetUserInfo(null, needWait: false)).showId);
+        Assert.Empty(net.Host.Errors);
+    }
 }

@@ -10,7 +10,7 @@ public sealed class Net : IDisposable
     private const int MaxFrames = 60 * 600;
     private static readonly TimeSpan HangGuard = TimeSpan.FromSeconds(30);
 
-    public Net(HttpMessageHandler http, DateTime? startUtc = null)
+    public Net(HttpMessageHandler? http, DateTime? startUtc = null)
     {
         H = new Headless(http: http, startUtc: startUtc);
         Host = new FakeHost(Device);

@@ -17,6 +17,21 @@ public sealed class ScriptedServer(Func<Sent, HttpResponseMessage?> answer) : Ht
 
     public Func<Sent, HttpResponseMessage?> Answer { get; set; } = answer;
 
+    /// <summary>Blocks until this many requests have arrived; false when they do not within the limit.</summary>
+    public bool WaitForRequests(int count, TimeSpan limit)
+    {
+        var until = DateTime.UtcNow + limit;
+        lock (sent)
+        {
+            while (sent.Count < count)
+            {
+                var left = until - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(sent, left)) return sent.Count >= count;
+            }
+            return true;
+        }
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request,
         CancellationToken cancellationToken)
     {
@@ -25,7 +40,11 @@ public sealed class ScriptedServer(Func<Sent, HttpResponseMessage?> answer) : Ht
             IEnumerable<string>>>()).ToDictionary(h => h.Key, h => string.Join(",", h.Value),
             StringComparer.OrdinalIgnoreCase);
         var record = new Sent(request.Method.Method, request.RequestUri!, body, headers);
-        lock (sent) sent.Add(record);
+        lock (sent)
+        {
+            sent.Add(record);
+            Monitor.PulseAll(sent);
+        }
         var response = Answer(record);
         if (response is null)
         {

@@ -9,20 +9,27 @@ public sealed class Servers : IAsyncDisposable
 {
     public static readonly DateTime Start = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
 
-    private Servers(StandInHost host, string folder) => (Host, Folder) = (host, folder);
+    private readonly bool inMemory;
+
+    private Servers(StandInHost host, string folder, bool inMemory) =>
+        (Host, Folder, this.inMemory) = (host, folder, inMemory);
 
     public StandInHost Host { get; }
     public string Folder { get; }
 
-    public static async Task<Servers> StartAsync()
+    public static Task<Servers> StartAsync() => StartAsync(inMemory: true);
+
+    /// <summary>The servers on a free loopback port, reached by the client's own transport.</summary>
+    public static Task<Servers> StartOnLoopbackAsync() => StartAsync(inMemory: false);
+
+    private static async Task<Servers> StartAsync(bool inMemory)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallory-net-" + Path.GetRandomFileName());
-        var host = await StandInServers.StartInMemoryAsync(new StandInOptions
-        {
-            DataDirectory = folder,
-            Clock = new FakeTimeProvider(Start),
-        });
-        return new Servers(host, folder);
+        var options = new StandInOptions { DataDirectory = folder, Clock = new FakeTimeProvider(Start) };
+        var host = inMemory
+            ? await StandInServers.StartInMemoryAsync(options)
+            : await StandInServers.StartAsync(options);
+        return new Servers(host, folder, inMemory);
     }
 
     public ServerPrefixCfg Row(int key)
@@ -40,7 +47,7 @@ public sealed class Servers : IAsyncDisposable
     }
 
     /// <summary>A client runtime on this server's in-memory transport.</summary>
-    public Net Client() => new(Host.CreateHandler(), Start);
+    public Net Client() => new(inMemory ? Host.CreateHandler() : null, Start);
 
     public async ValueTask DisposeAsync()
     {
