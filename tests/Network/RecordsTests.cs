@@ -1,8 +1,9 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using NetLayer.Tallory;
-
 namespace NetLayer.Tests;
+
+// Inside the namespace, so the record Game wins over the lobby countdown's namespace of that name.
+using NetLayer.Tallory;
 
 public sealed class RecordsTests
 {
