@@ -6,7 +6,7 @@ namespace Network.Config;
 /// One row of the server table: the base address of a server and its keys. Odd keys are the official servers,
 /// even keys the test servers; the table is supplied with each build.
 /// </summary>
-public sealed class ServerPrefixCfg
+public sealed class ServerPrefixCfg : Common.GameCore.Config.AbstractConfig
 {
     public int key;
     public string prefix = "";
@@ -15,7 +15,7 @@ public sealed class ServerPrefixCfg
     public string desKey = "";
     public string signKey = "";
 
-    [JsonIgnore] public int Key => key;
+    [JsonIgnore] public override int Key => key;
     [JsonIgnore] public string Prefix => prefix;
     [JsonIgnore] public string ApiKey => apiKey;
     [JsonIgnore] public string ApiSecret => apiSecret;

@@ -43,6 +43,15 @@ public sealed class NetImageCache
         return promise;
     }
 
+    /// <summary>The same, for a view: the picture arrives only while the view's root still exists.</summary>
+    public Promise<Sprite?> GetV(Common.GameCore.MVC.IView context, string? url, bool debug = false)
+    {
+        if (context.root is { } root) return Get(root, url, debug);
+        var none = new Promise<Sprite?>();
+        none.Resolve(null);
+        return none;
+    }
+
     private static bool IsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address)
         && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);

@@ -29,7 +29,7 @@ public abstract class GameFamilyWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
     public bool bSyncNetworkTime;
 
     /// <summary>Hears the server's time, as a local date and time, from the first profile answer.</summary>
-    public Action<DateTime>? onSyncNetworkTime;
+    public Action<DateTime>? onSyncNetworkTime = date => Common.GameCore.TimeMgr.Instance.SyncTime(date);
 
     protected void SyncNetworkTimeOnce(long timestamp)
     {

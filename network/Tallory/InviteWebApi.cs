@@ -14,8 +14,8 @@ public sealed class InviteWebApi(ServerPrefixCfg cfg) : GameWebApi(cfg)
     private const int Refused = -1;
     private const long FirstHistoryPage = -1;
 
-    /// <summary>Shows a short message over the current view; the app sets it to its toast.</summary>
-    public Action<string>? onToast;
+    /// <summary>Shows a short message over the current view: the toast, unless someone listens instead.</summary>
+    public Action<string>? onToast = text => Common.GameCore.UIMgr.GetView<Common.GameCore.Toast>().OpenMsg(text);
 
     private void Toast(int code) => onToast?.Invoke(string.Format(CultureInfo.InvariantCulture, ErrorToast, code));
 
