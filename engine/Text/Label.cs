@@ -61,28 +61,37 @@ public class Label : Graphic
     public float TextWidth { get { Ensure(); return layout.Width; } }
     public float TextHeight { get { Ensure(); return layout.Height; } }
 
+    private float preferredWidth = float.NaN;
+    private (float Width, float Height) preferredHeight = (float.NaN, 0);
+    private TextLayout? probe;
+
+    /// <summary>The width the text needs on one line per paragraph; kept until the text or its style changes.</summary>
     public override float PreferredWidth
     {
         get
         {
+            if (!float.IsNaN(preferredWidth)) return preferredWidth;
             if (ResolveFont() is not { } f) return 0;
-            var probe = new TextLayout();
+            probe ??= new TextLayout();
             probe.Build(LayoutText(text), Settings(f, BestFit ? maxSize : fontSize) with { Wrap = false, Truncate = false },
                 new Rect(0, 0, float.PositiveInfinity, float.PositiveInfinity), Fonts);
-            return MathF.Ceiling(probe.Width + OutlineWidth * 2);
+            return preferredWidth = MathF.Ceiling(probe.Width + OutlineWidth * 2);
         }
     }
 
+    /// <summary>The height the text needs at the rectangle's current width.</summary>
     public override float PreferredHeight
     {
         get
         {
-            if (ResolveFont() is not { } f) return 0;
-            var probe = new TextLayout();
             var r = Rect.Bounds;
+            if (preferredHeight.Width == r.Width) return preferredHeight.Height;
+            if (ResolveFont() is not { } f) return 0;
+            probe ??= new TextLayout();
             probe.Build(LayoutText(text), Settings(f, BestFit ? maxSize : fontSize) with { Truncate = false },
                 new Rect(0, 0, r.Width, float.PositiveInfinity), Fonts);
-            return MathF.Ceiling(probe.Height);
+            preferredHeight = (r.Width, MathF.Ceiling(probe.Height));
+            return preferredHeight.Height;
         }
     }
 
@@ -119,6 +128,8 @@ public class Label : Graphic
     {
         dirty = true;
         blobsDirty = true;
+        preferredWidth = float.NaN;
+        preferredHeight = (float.NaN, 0);
     }
 
     /// <summary>The text to lay out in place of <see cref="Text"/>; subclasses rewrite it (links, say).</summary>
@@ -274,6 +285,7 @@ public class Label : Graphic
         blobKeys = [];
         blobCount = 0;
         layout = new TextLayout();
+        probe = null;
         Invalidate();
     }
 
