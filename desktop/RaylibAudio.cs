@@ -15,9 +15,7 @@ public sealed class RaylibAudio : IAudioDevice
     public static RaylibAudio? Open()
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
-        Raylib.CloseAudioDevice();
-        return null;
+        return Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
     }
 
     public IVoice CreateVoice(AudioClip clip)

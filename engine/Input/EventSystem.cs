@@ -48,7 +48,8 @@ public sealed class EventSystem
         }
         if (input.Wheel != 0 && Enabled) Scroll(input.PointerPosition, input.Wheel);
         if (selected is Component { IsActiveAndEnabled: false }) Select(null);
-        if (selected is not null) runtime.Guard(() => selected?.OnKeyboard(input), "keyboard");
+        // The closure reads the input through the field, so no closure is made on frames without a selection.
+        if (selected is not null) runtime.Guard(() => selected?.OnKeyboard(runtime.Input), "keyboard");
     }
 
     private void Down(Vector2 position)
