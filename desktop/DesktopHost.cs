@@ -58,6 +58,7 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
 
     private void Loop(GameWindow window, TextWriter error)
     {
+        if (!options.Log) AlsaMessages.Silence();
         var audio = RaylibAudio.Open();
         var platform = new Platform
         {

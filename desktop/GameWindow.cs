@@ -32,16 +32,18 @@ public sealed class GameWindow : IDisposable
     public bool CloseAsked => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    /// <summary>Whether a display server is named at all; without one the window layer would fail deep in native code.</summary>
-    public static bool HasDisplay =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>Whether an X display is named. The window layer speaks X11 only (XWayland serves it under Wayland).</summary>
+    public static bool HasDisplay => !string.IsNullOrEmpty(DisplayName);
 
-    public const string NoDisplay = "No display: set DISPLAY (or WAYLAND_DISPLAY) to run the window.";
+    private static string? DisplayName => Environment.GetEnvironmentVariable("DISPLAY");
+
+    public const string NoDisplay = "No display: DISPLAY is not set, and the window needs an X display (or XWayland).";
 
     /// <summary>Opens the window, hidden until <see cref="Show"/>; <paramref name="size"/> in points, or null to fit the monitor.</summary>
     public static GameWindow Open(string title, Vector2? size, bool resizable, bool verbose)
     {
         if (!HasDisplay) throw new HostFailure(NoDisplay);
+        if (X11Display.Problem(DisplayName!) is { } problem) throw new HostFailure($"No display: {problem}.");
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.None);
         var flags = ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow;
         if (resizable) flags |= ConfigFlags.ResizableWindow;
