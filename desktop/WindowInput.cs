@@ -17,6 +17,13 @@ public sealed class WindowInput
         (KeyboardKey.V, Key.V), (KeyboardKey.X, Key.X), (KeyboardKey.Z, Key.Z),
     ];
 
+    private static Key? Map(KeyboardKey k)
+    {
+        foreach (var (from, to) in Keys)
+            if (from == k) return to;
+        return null;
+    }
+
     private readonly System.Text.StringBuilder typed = new();
     private Vector2 lastPixel = new(float.NaN);
     private bool ctrl, shift;
@@ -45,10 +52,17 @@ public sealed class WindowInput
             shift = nowShift;
             input.Modifiers(ctrl, shift);
         }
+        // Presses come from the window's queue, which keeps a key pressed and let go between two frames.
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (Map(k) is not { } key) continue;
+            input.KeyDown(key);
+            if (!Raylib.IsKeyDown(k)) input.KeyUp(key);
+        }
         foreach (var (from, to) in Keys)
         {
             // A held key repeats as further presses, as text editing expects.
-            if (Raylib.IsKeyPressed(from) || Raylib.IsKeyPressedRepeat(from)) input.KeyDown(to);
+            if (Raylib.IsKeyPressedRepeat(from)) input.KeyDown(to);
             if (Raylib.IsKeyReleased(from)) input.KeyUp(to);
         }
 

@@ -1,6 +1,9 @@
 namespace Tallory.Desktop.Tests;
 
-/// <summary>A ground over the whole canvas and one button that turns from green to orange when clicked.</summary>
+/// <summary>
+/// A ground over the whole canvas and one button that turns from green to orange when clicked; the ground notes the
+/// keys it is sent.
+/// </summary>
 public sealed class ClickScene
 {
     public static readonly Color Ground = Color.Hex("#5B41D8");
@@ -8,6 +11,7 @@ public sealed class ClickScene
     public static readonly Color Clicked = Color.Hex("#FF8A00");
 
     public Node Button { get; private set; } = null!;
+    public KeyRecorder Keys { get; private set; } = null!;
     public Runtime Runtime { get; private set; } = null!;
 
     public void Boot(Runtime runtime)
@@ -19,6 +23,7 @@ public sealed class ClickScene
             var root = scene.Add(new Node("Root"));
             root.Rect.Stretch();
             root.AddComponent<Image>().Color = Ground;
+            Keys = root.AddComponent<KeyRecorder>();
             Button = new Node("Button", root);
             Button.Rect.SizeDelta = new Vector2(420, 220);
             var image = Button.AddComponent<Image>();

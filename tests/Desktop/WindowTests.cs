@@ -12,7 +12,7 @@ public sealed class WindowTests
     private const int Tolerance = 6;
 
     [Fact]
-    public void A_real_click_on_the_button_changes_its_colour_on_screen()
+    public void A_real_click_changes_the_button_on_screen_and_real_keys_arrive()
     {
         if (!GameWindow.HasDisplay) Assert.Skip("no display");
         var data = Directory.CreateTempSubdirectory("tallory-window-");
@@ -40,6 +40,18 @@ public sealed class WindowTests
 
             Poll.Until(() => IsNear(PixelAt(window, button), ClickScene.Clicked), "the orange button in the window");
             Assert.True(IsNear(PixelAt(window, new Vector2(4, 4)), ClickScene.Ground), "the ground is unchanged");
+
+            // Keys go where the focus is, as a user's would, not as messages sent to the window.
+            XServer.Xdotool("windowfocus", "--sync", window);
+            XServer.Xdotool("type", "Hi 7");
+            XServer.Xdotool("key", "Escape");
+            XServer.Xdotool("keydown", "ctrl");
+            XServer.Xdotool("key", "a");
+            var held = host.FramesShown;
+            Poll.Until(() => host.FramesShown > held + 2, "frames with Ctrl held");
+            XServer.Xdotool("keyup", "ctrl");
+            Poll.Until(() => scene.Keys.Seen is { BackPresses: 1, SelectAll: true }, "Escape and Ctrl+A");
+            Assert.Equal("Hi 7", scene.Keys.Seen.Typed);
         }
         finally
         {
