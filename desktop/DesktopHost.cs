@@ -92,6 +92,7 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
             if (window.IsMinimised != minimised)
             {
                 minimised = !minimised;
+                runtime.Log.Write(LogLevel.Info, minimised ? "Window minimised: paused" : "Window restored: resumed");
                 runtime.SetPaused(minimised);
             }
             var pixels = new Vector2(window.PixelWidth, window.PixelHeight);

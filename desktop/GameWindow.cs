@@ -45,7 +45,8 @@ public sealed class GameWindow : IDisposable
         if (!HasDisplay) throw new HostFailure(NoDisplay);
         if (X11Display.Problem(DisplayName!) is { } problem) throw new HostFailure($"No display: {problem}.");
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.None);
-        var flags = ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow;
+        // Without always-run the window layer would stop the loop while minimised; the game must keep time and pause.
+        var flags = ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         if (resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetConfigFlags(flags);
         var first = size ?? WindowSize.Fallback;
