@@ -7,7 +7,9 @@ using Tallory.Desktop;
 // Draws one moving scene through the engine into the window, then the same scene as a bare sprite batch, and prints
 // how their frame times compare and what a steady engine frame allocates.
 const int WarmupFrames = 120;
-const int MeasuredFrames = 300;
+const int Rounds = 6;
+const int FramesPerRound = 50;
+const int AllocFrames = 60;
 const float FrameSeconds = 1f / 60;
 var windowSize = new Vector2(720, 1280);
 
@@ -49,16 +51,33 @@ void EngineFrame()
     window.Surface.End();
 }
 
-var engineTimes = Measure(() =>
+using var bare = new BareBatch(runtime, Path.Combine(assets, "Fonts", "Fredoka-Bold.ttf"));
+void EnginePresented()
 {
     EngineFrame();
     GameWindow.Present();
-});
+}
+void BarePresented()
+{
+    BareBatch.RestoreState();
+    bare.Draw(frame++);
+}
+
+// The two take turns in short rounds, so a change in the machine's load falls on both alike.
+Repeat(EnginePresented, WarmupFrames);
+Repeat(BarePresented, WarmupFrames);
+var engineTimes = new List<double>();
+var bareTimes = new List<double>();
+for (var round = 0; round < Rounds; round++)
+{
+    engineTimes.AddRange(Measure(EnginePresented));
+    bareTimes.AddRange(Measure(BarePresented));
+}
+
 long steadyAlloc = 0;
-for (var i = 0; i < 60; i++)
+for (var i = 0; i < AllocFrames; i++)
 {
-    EngineFrame();
-    GameWindow.Present();
+    EnginePresented();
     steadyAlloc = Math.Max(steadyAlloc, allocated);
 }
 if (shots is not null)
@@ -66,13 +85,7 @@ if (shots is not null)
     EngineFrame();
     Screenshot(Path.Combine(shots, "engine.png"));
     GameWindow.Present();
-}
-
-using var bare = new BareBatch(runtime, Path.Combine(assets, "Fonts", "Fredoka-Bold.ttf"));
-BareBatch.RestoreState();
-var bareTimes = Measure(() => bare.Draw(++frame));
-if (shots is not null)
-{
+    BareBatch.RestoreState();
     Raylib.BeginDrawing();
     bare.DrawScene(frame);
     Rlgl.DrawRenderBatchActive();
@@ -85,7 +98,7 @@ var bareMs = Median.Of(bareTimes);
 Print("sprites", BenchLayout.SpriteCount);
 Print("labels", BenchLayout.LabelCount);
 Print("window", $"{pixels.X}x{pixels.Y}");
-Print("frames", MeasuredFrames);
+Print("frames", Rounds * FramesPerRound);
 Print("frame_ms_engine", engineMs.ToString("F2", CultureInfo.InvariantCulture));
 Print("frame_ms_bare", bareMs.ToString("F2", CultureInfo.InvariantCulture));
 Print("frame_ratio", (engineMs / bareMs).ToString("F2", CultureInfo.InvariantCulture));
@@ -93,11 +106,15 @@ Print("frame_alloc_bytes", steadyAlloc);
 data.Delete(true);
 return ExitCodes.Ok;
 
+static void Repeat(Action drawFrame, int count)
+{
+    for (var i = 0; i < count; i++) drawFrame();
+}
+
 static List<double> Measure(Action drawFrame)
 {
-    for (var i = 0; i < WarmupFrames; i++) drawFrame();
-    var times = new List<double>(MeasuredFrames);
-    for (var i = 0; i < MeasuredFrames; i++)
+    var times = new List<double>(FramesPerRound);
+    for (var i = 0; i < FramesPerRound; i++)
     {
         var start = Stopwatch.GetTimestamp();
         drawFrame();
