@@ -16,14 +16,8 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
 
     public DesktopOptions Options => options;
 
-    /// <summary>The running client; set once booted. Touch it only from posted work (<see cref="MainThreadQueue"/>).</summary>
-    public Runtime? Runtime { get; private set; }
-
     /// <summary>Frames drawn and put on screen so far; safe to read from any thread.</summary>
     public long FramesShown => Interlocked.Read(ref framesShown);
-
-    /// <summary>Raised on the window's thread once the runtime is booted, before the first frame.</summary>
-    public event Action<Runtime>? Booted;
 
     /// <summary>Ends the loop as closing the window would; safe from any thread.</summary>
     public void RequestClose() => closeRequested = true;
@@ -80,8 +74,6 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
         if (audio is null) runtime.Log.Write(LogLevel.Info, "No sound device: running silently");
         WindowIcon.Apply(runtime);
         boot(runtime);
-        Runtime = runtime;
-        Booted?.Invoke(runtime);
         window.Show();
 
         var input = new WindowInput();

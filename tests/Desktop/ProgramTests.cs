@@ -6,27 +6,27 @@ public sealed class ProgramTests
     /// <summary>A display name that no X server answers to.</summary>
     private const string DeadDisplay = ":4711";
 
-    public static TheoryData<string, string?, bool, int, string> Failures => new()
+    public static TheoryData<string, string[], string?, bool, int, string> Failures => new()
     {
-        // what, DISPLAY, another copy holds the data folder, exit code, what the line says
-        { "bad option", DeadDisplay, false, ExitCodes.BadOption, "--bogus" },
-        { "no display", null, false, ExitCodes.Failed, "No display" },
-        { "a display that does not answer", DeadDisplay, false, ExitCodes.Failed, DeadDisplay },
-        { "data folder in use", DeadDisplay, true, ExitCodes.Failed, "in use by another copy" },
+        // what, options besides --data, DISPLAY, another copy holds the data folder, exit code, what the line says
+        { "a bad option", ["--bogus"], DeadDisplay, false, ExitCodes.BadOption, "--bogus" },
+        { "no display", [], null, false, ExitCodes.Failed, "No display" },
+        { "a display that does not answer", [], DeadDisplay, false, ExitCodes.Failed, DeadDisplay },
+        { "the data folder in use", [], DeadDisplay, true, ExitCodes.Failed, "in use by another copy" },
     };
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void A_run_that_cannot_go_on_says_why_in_one_line(string what, string? display, bool folderInUse, int exitCode, string says)
+    public void A_run_that_cannot_go_on_says_why_in_one_line(string what, string[] options, string? display, bool folderInUse, int exitCode, string says)
     {
         var data = Directory.CreateTempSubdirectory("tallory-desktop-");
         try
         {
             using var otherCopy = folderInUse ? DataLock.Take(data.FullName) : null;
-            string[] args = what == "bad option" ? ["--data", data.FullName, "--bogus"] : ["--data", data.FullName];
-            var run = ProgramRun.Of(new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null }, args);
+            var run = ProgramRun.Of(new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+                ["--data", data.FullName, .. options]);
 
-            Assert.Equal(exitCode, run.ExitCode);
+            Assert.True(exitCode == run.ExitCode, $"{what}: exit {run.ExitCode}");
             Assert.Contains(says, Assert.Single(run.ErrorLines));
             Assert.Equal("", run.Output);
         }
