@@ -36,6 +36,25 @@ public sealed class ProgramTests
         }
     }
 
+    [Fact]
+    public void A_display_without_OpenGL_is_refused_in_one_line()
+    {
+        using var server = XvfbWithoutGl.Start();
+        if (server is null) Assert.Skip("no X server program");
+        var data = Directory.CreateTempSubdirectory("tallory-desktop-");
+        try
+        {
+            var run = ProgramRun.Of(new Dictionary<string, string?> { ["DISPLAY"] = server.Display }, "--data", data.FullName);
+
+            Assert.Equal(ExitCodes.Failed, run.ExitCode);
+            Assert.Contains("OpenGL", Assert.Single(run.ErrorLines));
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+    }
+
     [Theory]
     [InlineData("--language", "fr")]
     [InlineData("--data")]
