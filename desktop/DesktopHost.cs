@@ -106,7 +106,7 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
         runtime.Quit();
     }
 
-    /// <summary>A polite kill from the terminal or the session closes the window as its close button would.</summary>
+    /// <summary>A polite kill (Ctrl+C in a terminal, logging out) closes the window as its close button would.</summary>
     private IDisposable CloseOnSignals()
     {
         void Close(PosixSignalContext context)
