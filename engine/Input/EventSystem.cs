@@ -80,7 +80,7 @@ public sealed class EventSystem
         {
             pointer.IsDragging = true;
             pointer.EligibleForClick = false;
-            if (dragHandler is IBeginDragHandler b) runtime.Guard(() => b.OnBeginDrag(pointer), "begin drag");
+            if (dragHandler is IBeginDragHandler b) BeginDrag(b);
         }
         else if (dragHandler is null && Vector2.Distance(position, pointer.PressPosition) >= DragThreshold * 4)
         {
@@ -88,8 +88,13 @@ public sealed class EventSystem
             var under = Find<IPointerClickHandler>(runtime.Renderer.Raycast(position));
             if (under != clickHandler) pointer.EligibleForClick = false;
         }
-        if (pointer.IsDragging && dragHandler is IDragHandler h && dragHandler.IsActiveAndEnabled) runtime.Guard(() => h.OnDrag(pointer), "drag");
+        if (pointer.IsDragging && dragHandler is IDragHandler h && dragHandler.IsActiveAndEnabled) Drag(h);
     }
+
+    // Apart from Move, so that their closures are made only while dragging, not on every move of the pointer.
+    private void BeginDrag(IBeginDragHandler b) => runtime.Guard(() => b.OnBeginDrag(pointer), "begin drag");
+
+    private void Drag(IDragHandler h) => runtime.Guard(() => h.OnDrag(pointer), "drag");
 
     private void Up(Vector2 position)
     {

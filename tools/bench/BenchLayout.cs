@@ -35,6 +35,9 @@ public static class BenchLayout
         return new Vector2(Reach.X * MathF.Sin(t * (0.6f + i % 7 * 0.1f) + phase), Reach.Y * MathF.Sin(t * (0.4f + i % 5 * 0.1f) + phase * 1.3f));
     }
 
+    /// <summary>Where the mouse is: a slow circle around the centre.</summary>
+    public static Vector2 PointerAt(int frame) => new(300 * MathF.Cos(frame / 90f), 500 * MathF.Sin(frame / 90f));
+
     public static Vector2 LabelAt(int i)
     {
         var rows = LabelCount / LabelColumns;

@@ -43,6 +43,8 @@ void EngineFrame()
     frame++;
     var before = GC.GetAllocatedBytesForCurrentThread();
     scene.Move(frame);
+    // The mouse wanders over the scene too, as it does over a real window, so its events are handled each frame.
+    runtime.Input.PointerMove(BenchLayout.PointerAt(frame) + Screen.DesignSize / 2);
     clock.Advance(FrameSeconds);
     runtime.RunFrame();
     var canvas = window.Surface.Begin((int)pixels.X, (int)pixels.Y);
