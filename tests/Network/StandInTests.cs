@@ -13,10 +13,12 @@ public sealed class StandInTests
     private const int Activity = 5;
     private const int Statistics = 9;
 
-    [Fact]
-    public async Task A_guest_signs_in_refreshes_binds_and_keeps_the_player()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_guest_signs_in_refreshes_binds_and_keeps_the_player(bool inMemory)
     {
-        await using var servers = await Servers.StartAsync();
+        await using var servers = await Servers.StartAsync(inMemory);
         using var net = servers.Client();
         var account = new AccountWebApi(new AccountCfg(servers.Row(Account)));
         var hub = new GameWebApi(servers.Row(Hub));
@@ -58,6 +60,15 @@ public sealed class StandInTests
         Assert.DoesNotContain(net.H.Logs, l => l.Message.Contains(login.token!)
             || l.Message.Contains(session.access_token) || l.Message.Contains(session.refresh_token));
         Assert.Equal(net.Host.Indicator.Count(on => on), net.Host.Indicator.Count(on => !on));
+
+        // The servers stop and start again over their data: the bound player is still there.
+        await servers.RestartAsync();
+        if (inMemory) return; // the in-memory transport is tied to the first host; over loopback the client follows
+        using var scope = net.H.Runtime.Enter(); // the await may have resumed on another thread
+        var hubAfter = new GameWebApi(servers.Row(Hub));
+        var back = net.Await(hubAfter.Login(NetLayerPrefs.Instance.CurrentAccountToken!.access_token,
+            (int)Logintype.GOOGLE, "", "google-user-1", null, true));
+        Assert.Equal(login.showId, back.showId);
     }
 
     [Fact]

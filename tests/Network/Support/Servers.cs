@@ -14,7 +14,7 @@ public sealed class Servers : IAsyncDisposable
     private Servers(StandInHost host, string folder, bool inMemory) =>
         (Host, Folder, this.inMemory) = (host, folder, inMemory);
 
-    public StandInHost Host { get; }
+    public StandInHost Host { get; private set; }
     public string Folder { get; }
 
     public static Task<Servers> StartAsync() => StartAsync(inMemory: true);
@@ -22,14 +22,23 @@ public sealed class Servers : IAsyncDisposable
     /// <summary>The servers on a free loopback port, reached by the client's own transport.</summary>
     public static Task<Servers> StartOnLoopbackAsync() => StartAsync(inMemory: false);
 
-    private static async Task<Servers> StartAsync(bool inMemory)
+    public static async Task<Servers> StartAsync(bool inMemory)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallory-net-" + Path.GetRandomFileName());
+        return new Servers(await Launch(folder, inMemory), folder, inMemory);
+    }
+
+    private static Task<StandInHost> Launch(string folder, bool inMemory)
+    {
         var options = new StandInOptions { DataDirectory = folder, Clock = new FakeTimeProvider(Start) };
-        var host = inMemory
-            ? await StandInServers.StartInMemoryAsync(options)
-            : await StandInServers.StartAsync(options);
-        return new Servers(host, folder, inMemory);
+        return inMemory ? StandInServers.StartInMemoryAsync(options) : StandInServers.StartAsync(options);
+    }
+
+    /// <summary>Stops the servers and starts them again over the same data folder, as after a crash.</summary>
+    public async Task RestartAsync()
+    {
+        await Host.DisposeAsync();
+        Host = await Launch(Folder, inMemory);
     }
 
     public ServerPrefixCfg Row(int key)
