@@ -43,8 +43,18 @@ public class Label : Graphic
     public int MaxVisibleCharacters { get => maxVisible; set { if (maxVisible != value) { maxVisible = value; blobsDirty = true; } } }
 
     public Color OutlineColor { get; set; } = Color.Black;
-    /// <summary>Width of the outline around each glyph; 0 draws none.</summary>
-    public float OutlineWidth { get; set; }
+    private float outlineWidth;
+
+    /// <summary>Width of the outline around each glyph; 0 draws none. It counts toward the preferred width.</summary>
+    public float OutlineWidth
+    {
+        get => outlineWidth;
+        set
+        {
+            outlineWidth = value;
+            preferredWidth = float.NaN;
+        }
+    }
     public Color ShadowColor { get; set; } = new(0, 0, 0, 0.5f);
     /// <summary>Offset of the drop shadow (y up); zero draws none.</summary>
     public Vector2 ShadowOffset { get; set; }
