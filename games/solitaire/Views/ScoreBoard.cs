@@ -60,6 +60,8 @@ public sealed class ScoreBoard : Dialog
     public override void OnShow()
     {
         Find("Panel/ClearDecorate")!.SetActive(cleared);
+        Find("Panel/Content/Trophy")!.SetActive(cleared);
+        Find("Panel/Content/Clock")!.SetActive(!cleared);
         SetText("Panel/Ribbon/Title", cleared ? "solitaire_all_cleared" : "times_up");
         SetValue("Panel/Content/Lines/Line0/Value", 0);
         SetValue("Panel/Content/Lines/Line1/Value", 0);

@@ -87,6 +87,7 @@ public sealed class SolitaireGameView : FullView
     public override void OnLanguage()
     {
         Find<Label>("IphoneX/HoldArea/FinishBlock/CompleteBtn/Text")!.Text = ConfigMgr.Instance.GetMessage("solitaire_complete");
+        Find<Label>("IphoneX/HoldArea/CancelBtn/Text")!.Text = ConfigMgr.Instance.GetMessage("solitaire_undo");
         Find<Label>("IphoneX/Effect_allcleared/Text")!.Text = ConfigMgr.Instance.GetMessage("solitaire_all_cleared");
     }
 
@@ -424,6 +425,7 @@ public sealed class SolitaireGameView : FullView
         }
         next2fullEffect.SetActive(false);
         RefreshCancel();
+        RefreshComplete();
         m_deckS.Schedule(Cmd.Sequence(
             Cmd.Do(() => AudioMgr.Instance.PlayClipById(AudioRes.s_prog_fly)),
             GetInsert(gold, collect.Indices[0])));

@@ -39,6 +39,7 @@ public static class SolitaireTemplates
         Board(Pieces.Node("Board", screen, new Vector2(1000, 560), new Vector2(0, 330)));
         var deckBase = Pieces.Panel("DeckBase", screen, Tone.Night, DeckCard + new Vector2(40, 40), new Vector2(0, -140), 28);
         deckBase.Lip = 6;
+        deckBase.Gloss = false;
         Pieces.Node("Deck", screen, DeckCard, new Vector2(0, -140));
         HoldArea(Pieces.Node("HoldArea", screen, new Vector2(1080, 560), new Vector2(0, -620)));
         Pieces.Node("StartAnchor", screen, BoardCard, new Vector2(300, -900));
@@ -62,16 +63,16 @@ public static class SolitaireTemplates
         var score = Pieces.Panel("Score", bar, Tone.Night, new Vector2(420, 120), new Vector2(48, 75), 60);
         Pieces.Title("Text", score.Node, "0", 64, new Vector2(380, 100), new Vector2(0, 2)).Color = Color.Hex("#FFD54A");
         Pieces.IconButton("PauseBtn", bar, "Atlas/Icons/pause", 120, new Vector2(432, 75));
-        var meter = Pieces.Panel("Indicator", bar, Tone.Night, new Vector2(560, 110), new Vector2(0, -75), 55);
+        var meter = Pieces.Panel("Indicator", bar, Tone.Night, new Vector2(620, 110), new Vector2(0, -60), 55);
         var light = Pieces.Picture("Effect_progress_light", meter.Node, "Atlas/Effects/glow", new Vector2(700, 240));
         light.Color = new Color(1, 0.85f, 0.3f, 0.9f);
         for (var i = 0; i < SolitaireGameView.progSlotNum; i++)
         {
-            var slot = Pieces.Node($"Slot{i}", meter.Node, new Vector2(96, 96), new Vector2(-195 + i * 130, 0));
+            var slot = Pieces.Node($"Slot{i}", meter.Node, new Vector2(96, 96), new Vector2(-230 + i * 120, 0));
             Pieces.Picture("Dim", slot, "Atlas/Icons/star", new Vector2(80, 80)).Color = new Color(0.35f, 0.3f, 0.6f, 0.8f);
             Pieces.Picture("Lit", slot, "Atlas/Icons/star", new Vector2(88, 88));
         }
-        Pieces.Picture("Gold", meter.Node, PokerEntity.GoldSprite, new Vector2(60, 84), new Vector2(262, 0));
+        Pieces.Picture("Gold", meter.Node, PokerEntity.GoldSprite, new Vector2(64, 90), new Vector2(240, 0));
     }
 
     /// <summary>Three peaks: each layer's slots sit between the two slots that cover them in the layer above.</summary>
@@ -101,11 +102,13 @@ public static class SolitaireTemplates
     {
         var stockBase = Pieces.Panel("StockBase", area, Tone.Night, new Vector2(660, 300), new Vector2(-170, 60), 40);
         stockBase.Lip = 6;
+        stockBase.Gloss = false;
         Pieces.Node("Container", area, new Vector2(600, 246), new Vector2(-170, 60));
         var finish = Pieces.Node("FinishBlock", area, new Vector2(600, 246), new Vector2(-170, 60));
         finish.AddComponent<CanvasGroup>();
         Pieces.Button("CompleteBtn", finish, Tone.Gold, "", new Vector2(480, 140), Vector2.Zero, 56);
         var hold = Pieces.Panel("Hold", area, Tone.Night, new Vector2(230, 300), new Vector2(360, 60), 40);
+        hold.Gloss = false;
         hold.Node.AddComponent<UIButton>();
         Pieces.Picture("Empty", hold.Node, "Atlas/Icons/hold", new Vector2(120, 120)).Color = new Color(1, 1, 1, 0.35f);
         Pieces.Node("Cards", hold.Node, DeckCard * 0.9f);
@@ -129,10 +132,16 @@ public static class SolitaireTemplates
         var root = Stretched("SolitaireScoreBoard");
         var frame = GameDialogs.ScoreBoard("Panel", Tone.Teal, 4);
         frame.SetParent(root, false);
-        var decorate = Pieces.Node("ClearDecorate", frame, new Vector2(900, 300), new Vector2(0, 700));
+        var decorate = Pieces.Node("ClearDecorate", frame, new Vector2(900, 300), new Vector2(0, 720));
         decorate.SetAsFirstSibling();
-        Pieces.Picture("Rays", decorate, "Atlas/Effects/rays", new Vector2(1000, 1000)).Color = new Color(1, 1, 1, 0.6f);
-        Pieces.Picture("Star", decorate, "Atlas/Medals/medal_1", new Vector2(220, 220), new Vector2(0, 40));
+        Pieces.Picture("Rays", decorate, "Atlas/Effects/rays", new Vector2(1100, 1100)).Color = new Color(1, 1, 1, 0.6f);
+        Pieces.Picture("Star1", decorate, "Atlas/Icons/star", new Vector2(170, 170), new Vector2(-190, -10));
+        Pieces.Picture("Star3", decorate, "Atlas/Icons/star", new Vector2(170, 170), new Vector2(190, -10));
+        Pieces.Picture("Star2", decorate, "Atlas/Icons/star", new Vector2(230, 230), new Vector2(0, 40));
+        var content = frame.Find("Content")!;
+        content.Find("Lines")!.Rect.AnchoredPosition = new Vector2(0, 40);
+        Pieces.Picture("Trophy", content, "Atlas/Icons/trophy", new Vector2(170, 170), new Vector2(0, 360));
+        Pieces.Picture("Clock", content, "Atlas/Icons/hourglass", new Vector2(170, 170), new Vector2(0, 360));
         foreach (var line in new[] { "Line2", "Line3" })
         {
             var row = frame.Find($"Content/Lines/{line}")!;
@@ -148,10 +157,11 @@ public static class SolitaireTemplates
         var root = Stretched("SolitairePauseDialog");
         var frame = GameDialogs.Pause("Panel", Tone.Teal);
         frame.SetParent(root, false);
+        frame.Find("Content/Switches")!.Rect.AnchoredPosition = new Vector2(0, 185);
         var row = frame.Find("Content/Switches/Music")!;
         row.Name = "Vibration";
         row.Find("Icon")!.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>("Atlas/Icons/vibration");
-        var desc = Pieces.Text("Desc", frame.Find("Content")!, "", 30, new Vector2(720, 60), new Vector2(0, 28), Palette.InkMauve);
+        var desc = Pieces.Text("Desc", frame.Find("Content")!, "", 30, new Vector2(720, 50), new Vector2(0, 18), Palette.InkMauve);
         desc.Alignment = TextAnchor.MiddleCenter;
         return root;
     }
