@@ -40,14 +40,14 @@ public sealed class TablePlayer : IDisposable
     }
 
     /// <summary>The match is found, and a moment later the game starts and is dealt.</summary>
-    public TablePlayer Start(List<PokerInfo> deal, float limit = 180, string rules = "{}")
+    public TablePlayer Start(List<PokerInfo> deal, float limit = 180, string rules = "{}", bool lucky = false)
     {
         Control.Net.LimitTime = limit;
         Control.Net.ParseRules(Deals.Rules(rules));
         Control.Matched();
         H.Step(MatchToStart);
-        Assert.True(Control.RestartGame(deal, false));
-        return WaitIdle();
+        Assert.True(Control.RestartGame(deal, lucky));
+        return lucky ? this : WaitIdle();
     }
 
     public TablePlayer WaitIdle()

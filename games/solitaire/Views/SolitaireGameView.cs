@@ -452,10 +452,13 @@ public sealed class SolitaireGameView : FullView
             CardMotion.ScaleTo(r, stock.CardScale * stock.Row.Rect.LossyScale.X / insertPath.Rect.LossyScale.X, 0.33f * d),
             CardMotion.MoveAlongBezier(r, points[4], points[5], target, 0.34f * d, ease),
             Cmd.Do(() => m_stockQ.Enqueue(Cmd.Sequence(
-                Cmd.Defer(() => card.Node.IsDestroyed ? null : stock.Spacing(card, configMono.insertLastFallTime)),
-                Cmd.Do(() =>
+                Cmd.Defer(() =>
                 {
                     round.GoldLanded(gold);
+                    return card.Node.IsDestroyed ? null : stock.Spacing(card, configMono.insertLastFallTime);
+                }),
+                Cmd.Do(() =>
+                {
                     RefreshCancel();
                     RefreshComplete();
                 })))));

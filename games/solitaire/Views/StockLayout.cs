@@ -212,10 +212,9 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
         return StockRowMetrics.Positions(all, w, s);
     }
 
-    /// <summary>The gold card has landed: the row opens its place and takes it in.</summary>
+    /// <summary>The gold card has landed (the rules have laid it out): the row opens its place and takes it in.</summary>
     public Command Spacing(PokerEntity card, float duration)
     {
-        card.info.State = 0;
         CalculateAndSetPos();
         var index = LaidOut.IndexOf(card);
         TableSpace.Reparent(card.Node, row);
