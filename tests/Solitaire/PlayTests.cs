@@ -83,7 +83,23 @@ public sealed class PlayTests
     public void Time_running_out_ends_the_game_with_the_bonus_for_no_time_left()
     {
         using var player = new TablePlayer();
-        player.Start(Deals.Chain(3), limit: 20).TapCard(3, 0).TapCard(3, 1);
+        player.Control.Matched();
+        player.H.Step(TablePlayer.MatchToStart);
+        player.Control.RestartGame(Deals.Chain(3), false);
+        player.Control.OnPause(true);
+        Assert.NotEqual(EViewState.Open, UIMgr.GetState<PauseDialog>());
+
+        // Paused in play, the clock waits until Resume.
+        player.Start(Deals.Chain(3), limit: 20).TapCard(3, 0);
+        player.Control.OnPause(true);
+        var left = player.View.Remaining;
+        player.H.Step(3);
+        Assert.Equal(EViewState.Open, UIMgr.GetState<PauseDialog>());
+        Assert.Equal(left, player.View.Remaining);
+        player.H.Tap(UIMgr.GetView<PauseDialog>().root!.Find("Panel/Content/Resume")!);
+        player.H.Step(1);
+        Assert.True(player.View.Remaining < left);
+        player.TapCard(3, 1);
         player.H.WaitUntil(() => player.Round.Ending == EndReason.TimeUp, 30, "time up");
         player.WaitForScoreBoard();
         // Left alone, the board submits by itself at the end of its animation.

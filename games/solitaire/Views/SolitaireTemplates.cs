@@ -69,7 +69,8 @@ public static class SolitaireTemplates
         for (var i = 0; i < SolitaireGameView.progSlotNum; i++)
         {
             var slot = Pieces.Node($"Slot{i}", meter.Node, new Vector2(96, 96), new Vector2(-230 + i * 120, 0));
-            Pieces.Picture("Dim", slot, "Atlas/Icons/star", new Vector2(80, 80)).Color = new Color(0.35f, 0.3f, 0.6f, 0.8f);
+            var socket = Pieces.Panel("Dim", slot, Tone.Violet, new Vector2(76, 76), Vector2.Zero, 38);
+            socket.Lip = 5;
             Pieces.Picture("Lit", slot, "Atlas/Icons/star", new Vector2(88, 88));
         }
         Pieces.Picture("Gold", meter.Node, PokerEntity.GoldSprite, new Vector2(64, 90), new Vector2(240, 0));
@@ -110,7 +111,7 @@ public static class SolitaireTemplates
         var hold = Pieces.Panel("Hold", area, Tone.Night, new Vector2(230, 300), new Vector2(360, 60), 40);
         hold.Gloss = false;
         hold.Node.AddComponent<UIButton>();
-        Pieces.Picture("Empty", hold.Node, "Atlas/Icons/hold", new Vector2(120, 120)).Color = new Color(1, 1, 1, 0.35f);
+        Pieces.Picture("Empty", hold.Node, "Atlas/Cards/card_slot", DeckCard * 0.9f);
         Pieces.Node("Cards", hold.Node, DeckCard * 0.9f);
         var badge = Pieces.Panel("NumBg", hold.Node, Tone.Red, new Vector2(96, 96), new Vector2(95, 130), 48);
         Pieces.Title("NumText", badge.Node, "0", 48, new Vector2(80, 70), new Vector2(0, 3));
