@@ -65,7 +65,20 @@ public sealed class PlayTests
         var complete = Log(Deals.Json(player.Control.Net.OpList));
         Assert.Equal(1, complete.GetArrayLength());
         Assert.Equal(ConstAdd, player.Control.Game.Score);
-        player.PressSubmit();
+
+        // Submit pressed twice in a row, and the board's own end after it, submit once.
+        player.H.WaitUntil(() => player.Board.SubmitEnabled, what: "Submit enabled");
+        var submit = player.Board.root!.Find("Panel/Content/Submit")!;
+        player.Pending = new();
+        player.H.Tap(submit).Tap(submit).Step(ScoreBoard.FinishAt);
+        Assert.Single(player.Submissions);
+        player.Pending.Resolve((true, 0));
+        player.Pending = null;
+        Assert.Equal(EViewState.Close, UIMgr.GetState<ScoreBoard>());
+
+        // A deal too short for the board starts nothing.
+        Assert.False(player.Control.RestartGame(Deals.Cards(Enumerable.Repeat(Deals.Filler, 28)), false));
+        Assert.True(player.View.finished);
 
         player.Start(Deals.Chain(3)).TapCard(3, 0);
         player.Tap("TopBar/PauseBtn");

@@ -33,10 +33,13 @@ public sealed class TablePlayer : IDisposable
     /// <summary>Answers for the next submissions; an empty queue answers success.</summary>
     public Queue<(bool ok, int code)> Answers { get; } = new();
 
+    /// <summary>While set, submissions get this answer, still pending, which the test settles.</summary>
+    public Promise<(bool ok, int code)>? Pending { get; set; }
+
     private Promise<(bool ok, int code)> Submit(float clientTimeOut)
     {
         Submissions.Add((clientTimeOut, Control.Game.Score, Deals.Json(Control.Net.OpList)));
-        return Promise.Resolved(Answers.Count > 0 ? Answers.Dequeue() : (true, 0));
+        return Pending ?? Promise.Resolved(Answers.Count > 0 ? Answers.Dequeue() : (true, 0));
     }
 
     /// <summary>The match is found, and a moment later the game starts and is dealt.</summary>

@@ -198,8 +198,8 @@ public sealed class GameHub(SolitaireBehaviour cfg, GameBoard board, Node root, 
             .Join(text.Node.Rect.TweenMoveY(160, BurstLife * 0.6f).SetEase(Ease.OutCubic))
             .AppendInterval(BurstLife - 0.6f)
             .Append(face.Node.GetComponentInChildren<Image>()!.TweenFade(0, 0.35f))
-            .OnComplete(() => Node.Destroy(boom))
             .SetTarget(boom);
+        boom.AddComponent<Solitaire.Effects.Life2Recycle>().lifeTime = BurstLife;
         _ = parent;
     }
 }

@@ -12,8 +12,8 @@ public sealed class SolitaireGameControl : BaseControl<SolitaireGameControl>
 
     public SolitaireGameControl()
     {
-        Net = new NetGameModel();
-        Game = new SolitaireGameModel(Net);
+        Net = NetGameModel.Instance;
+        Game = SolitaireGameModel.Instance;
         Round = new SolitaireRound(Net, Game, Runtime.Current.Random);
     }
 

@@ -39,6 +39,29 @@ public static class SolitaireUtils
         return assets.Exists(fallback) ? assets.Load<Sprite>(fallback) : null;
     }
 
+    /// <summary>The nearest canvas on the node or above it.</summary>
+    public static Canvas? GetCanvas(Node node) => node.GetComponentInParent<Canvas>();
+
+    /// <summary>Puts every sorting canvas under the node on its owning canvas's order, keeping its own as an offset.</summary>
+    public static void AdjustLayer(Node obj) => AdjustSortLayer(obj, GetCanvas(obj)?.SortingOrder ?? 0);
+
+    public static void AdjustSortLayer(Node obj, int layer)
+    {
+        foreach (var canvas in obj.GetComponentsInChildren<Canvas>(true))
+        {
+            if (!canvas.OverrideSorting) continue;
+            var adapter = canvas.Node.GetComponents<Common.LayerAdapter>().FirstOrDefault(a => a.isCanvas && a.canvas == canvas);
+            if (adapter is null)
+            {
+                adapter = canvas.Node.AddComponent<Common.LayerAdapter>();
+                adapter.canvas = canvas;
+                adapter.backupLayer = canvas.SortingOrder;
+                adapter.firstLayer = layer + canvas.SortingOrder;
+            }
+            canvas.SortingOrder = layer + adapter.backupLayer;
+        }
+    }
+
     /// <summary>Counts one more showing of an analytics funnel step and reports it.</summary>
     public static int UploadFunnelTimes(string operationCode, string tab)
     {
