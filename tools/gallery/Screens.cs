@@ -27,6 +27,7 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
         new("solitaire-table", SolitaireScreens.Table, SolitaireScreens.DealtFrames),
+        new("solitaire-playing", SolitaireScreens.Playing, SolitaireScreens.PlayingFrames),
         new("solitaire-score", r => SolitaireScreens.ScoreBoardScreen(r, true), 90),
         new("solitaire-timesup", r => SolitaireScreens.ScoreBoardScreen(r, false), 90),
         new("solitaire-pause", SolitaireScreens.Pause, 60),

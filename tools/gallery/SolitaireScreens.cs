@@ -8,7 +8,35 @@ public static class SolitaireScreens
     /// <summary>Frames until the deal has settled and the top layer lies face up.</summary>
     public const int DealtFrames = 420;
 
-    public static void Table(Runtime runtime)
+    /// <summary>Frames until the deal has settled and four cards have been played in a row.</summary>
+    public const int PlayingFrames = 800;
+
+    private const float DealSeconds = 8.5f;
+    private const float MoveSeconds = 0.75f;
+    private const int Moves = 4;
+
+    /// <summary>A game four matches in: a run of four lit on the meter and the cards beneath turned up.</summary>
+    public static void Playing(Runtime runtime)
+    {
+        Table(runtime, arranged: true);
+        UIMgr.Instance.StartRoutine(PlayRun());
+    }
+
+    private static IEnumerator<object?> PlayRun()
+    {
+        yield return Wait.Seconds(DealSeconds);
+        var view = SolitaireGameControl.View;
+        for (var order = 0; order < Moves; order++)
+        {
+            var card = view.Hub.Anchor2Entity(view.Round.Board.TopLayer[order]);
+            card?.onClick?.Invoke(card);
+            yield return Wait.Seconds(MoveSeconds);
+        }
+    }
+
+    public static void Table(Runtime runtime) => Table(runtime, arranged: false);
+
+    private static void Table(Runtime runtime, bool arranged)
     {
         var deck = new List<PokerInfo>();
         for (var kind = 0; kind < 4; kind++)
@@ -19,6 +47,18 @@ public static class SolitaireScreens
         {
             var k = runtime.Random.Range(0, i + 1);
             (deck[i], deck[k]) = (deck[k], deck[i]);
+        }
+        if (arranged)
+        {
+            // The opening card an Ace and the top layer's first cards rising from it, so a run can be played.
+            var topLayer = new GameBoard().SlotCount - GameBoard.LayerSizes[^1];
+            MoveTo(deck, deck.FindIndex(c => c.point == 1), deck.Count - 1);
+            for (var i = 0; i < Moves; i++)
+            {
+                var placed = i;
+                var from = deck.FindIndex(c => c.point == placed + 2);
+                MoveTo(deck, from, topLayer + i);
+            }
         }
         var control = SolitaireGameControl.Instance;
         control.Net.LimitTime = 180;
@@ -50,4 +90,6 @@ public static class SolitaireScreens
         Table(runtime);
         UIMgr.GetView<LuckyBoostView>().Open(_ => { });
     }
+
+    private static void MoveTo(List<PokerInfo> deck, int from, int to) => (deck[from], deck[to]) = (deck[to], deck[from]);
 }
