@@ -147,4 +147,17 @@ public sealed class PlayTests
         Assert.Equal(RoundPhase.Finished, player.Round.Phase);
         Assert.True(player.View.finished);
     }
+
+    [Fact]
+    public void A_guard_that_fires_before_the_table_is_built_ends_the_match_and_nothing_starts_after_it()
+    {
+        using var player = new TablePlayer();
+        player.Control.Matched();
+        player.H.Clock.Advance(SolitaireGuard.realTimeOut + 1);
+        player.H.Frames(2);
+        Assert.Equal(EViewState.Open, UIMgr.GetState<Solitaire.TimeOutDialog>());
+        Assert.Equal(EViewState.None, UIMgr.GetState<SolitaireGameView>());
+        Assert.False(player.Control.RestartGame(Deals.Chain(3), false));
+        Assert.Equal(EViewState.None, UIMgr.GetState<SolitaireGameView>());
+    }
 }

@@ -498,6 +498,7 @@ public sealed class SolitaireGameView : FullView
         AddShown(clear?.score ?? 0);
         allClearEffect.SetActive(true);
         Anim.Pop(allClearEffect.Rect);
+        Anim.Confetti(animLayer, TableSpace.PositionIn(animLayer, allClearEffect));
         AudioMgr.Instance.PlayClipById(AudioRes.s_all_clear);
         yield return Cmd.Wait(ClearedWait);
         var deck = steps.First(s => s.category == PointAddCategory.DeckReward);
