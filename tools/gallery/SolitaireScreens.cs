@@ -9,7 +9,7 @@ public static class SolitaireScreens
     public const int DealtFrames = 420;
 
     /// <summary>Frames until the deal has settled and four cards have been played in a row.</summary>
-    public const int PlayingFrames = 800;
+    public const int PlayingFrames = 900;
 
     private const float DealSeconds = 8.5f;
     private const float MoveSeconds = 0.75f;
@@ -18,12 +18,17 @@ public static class SolitaireScreens
     /// <summary>A game four matches in: a run of four lit on the meter and the cards beneath turned up.</summary>
     public static void Playing(Runtime runtime)
     {
-        Table(runtime, arranged: true);
+        Table(runtime, arranged: true, lucky: true);
         UIMgr.Instance.StartRoutine(PlayRun());
     }
 
     private static IEnumerator<object?> PlayRun()
     {
+        // The lucky boost is claimed as soon as it lets the player, so the hold starts with wild cards.
+        var offer = UIMgr.GetView<LuckyBoostView>();
+        while (!offer.allowClick) yield return null;
+        var claim = offer.root!.Find("Panel/ClaimBtn")!.GetComponent<UIButton>()!;
+        claim.onClick?.Invoke(claim);
         yield return Wait.Seconds(DealSeconds);
         var view = SolitaireGameControl.View;
         for (var order = 0; order < Moves; order++)
@@ -34,9 +39,9 @@ public static class SolitaireScreens
         }
     }
 
-    public static void Table(Runtime runtime) => Table(runtime, arranged: false);
+    public static void Table(Runtime runtime) => Table(runtime, arranged: false, lucky: false);
 
-    private static void Table(Runtime runtime, bool arranged)
+    private static void Table(Runtime runtime, bool arranged, bool lucky)
     {
         var deck = new List<PokerInfo>();
         for (var kind = 0; kind < 4; kind++)
@@ -63,7 +68,7 @@ public static class SolitaireScreens
         var control = SolitaireGameControl.Instance;
         control.Net.LimitTime = 180;
         control.Net.gameProp = [new GameProp(NetGameModel.WildCardCode, 2)];
-        control.RestartGame(deck, false);
+        control.RestartGame(deck, lucky);
     }
 
     public static void ScoreBoardScreen(Runtime runtime, bool cleared)
