@@ -26,6 +26,13 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Open();
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
+        new("solitaire-table", SolitaireScreens.Table, SolitaireScreens.DealtFrames),
+        new("solitaire-playing", SolitaireScreens.Playing, SolitaireScreens.PlayingFrames),
+        new("solitaire-score", r => SolitaireScreens.ScoreBoardScreen(r, true), 90),
+        new("solitaire-timesup", r => SolitaireScreens.ScoreBoardScreen(r, false), 90),
+        new("solitaire-pause", SolitaireScreens.Pause, 60),
+        new("solitaire-timeout", SolitaireScreens.TimeOut, 60),
+        new("solitaire-lucky", SolitaireScreens.LuckyBoost, 60),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
