@@ -57,6 +57,9 @@ public static class Routes
                     break;
                 case ServerRole.Activity:
                     app.MapMethods(prefix + "/api/v3/activity", [Get], activity.Route(row, ActivityList.Open));
+                    app.MapMethods(prefix + "/api/v3/activity", [Post], activity.Route(row, ActivityDraws.Draw));
+                    app.MapMethods(prefix + "/api/v3/activity/claim", [Post], activity.Route(row, ActivityDraws.Claim));
+                    app.MapMethods(prefix + "/api/v3/activity/detail", [Get], activity.Route(row, ActivityList.Detail));
                     break;
                 case ServerRole.InvitationPage:
                     app.MapGet(prefix, (string? shareCode) => Documents.Invitation(shareCode));

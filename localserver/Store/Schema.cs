@@ -80,5 +80,26 @@ public static class Schema
             count INTEGER NOT NULL CHECK (count >= 0),
             PRIMARY KEY (player_id, type));
         """,
+        """
+        CREATE TABLE activity_plays (
+            id INTEGER PRIMARY KEY,
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            created_at INTEGER NOT NULL,
+            claimed_at INTEGER);
+        CREATE TABLE activity_play_items (
+            play_id INTEGER NOT NULL REFERENCES activity_plays(id),
+            position INTEGER NOT NULL,
+            activity_id INTEGER NOT NULL,
+            PRIMARY KEY (play_id, position));
+        CREATE TABLE activity_claims (
+            play_id INTEGER NOT NULL REFERENCES activity_plays(id),
+            position INTEGER NOT NULL,
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            activity_id INTEGER NOT NULL,
+            day TEXT NOT NULL,
+            claimed_at INTEGER NOT NULL,
+            PRIMARY KEY (play_id, position));
+        CREATE INDEX activity_claims_by_player ON activity_claims (player_id, activity_id);
+        """,
     ];
 }
