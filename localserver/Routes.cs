@@ -10,6 +10,7 @@ using Tallory.LocalServer.Push;
 using Tallory.LocalServer.Raffle;
 using Tallory.LocalServer.Statistics;
 using Tallory.LocalServer.Table;
+using Tallory.LocalServer.Wallet;
 
 namespace Tallory.LocalServer;
 
@@ -45,6 +46,11 @@ public static class Routes
                     Game(Post, "/api/v1/user/firebaseToken", true, PushEndpoints.Upload);
                     Game(Post, "/api/v1/user/raffleSwitch", true, RaffleSwitch.Set);
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);
+                    Game(Get, "/api/v1/exchange/goods", true, Exchanges.Goods);
+                    Game(Post, "/api/v1/exchange", true, Exchanges.Exchange);
+                    Game(Get, "/api/v1/redeem/goods", true, Withdrawals.Goods);
+                    Game(Post, "/api/v1/redeem/goods", true, Withdrawals.Redeem);
+                    Game(Get, "/api/v1/redeem/record/all", true, Withdrawals.Feed);
                     break;
                 case ServerRole.Statistics:
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);

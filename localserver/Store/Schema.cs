@@ -101,5 +101,23 @@ public static class Schema
             PRIMARY KEY (play_id, position));
         CREATE INDEX activity_claims_by_player ON activity_claims (player_id, activity_id);
         """,
+        """
+        CREATE TABLE exchanges (
+            id INTEGER PRIMARY KEY,
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            offer_id INTEGER NOT NULL,
+            created_at INTEGER NOT NULL);
+        CREATE TABLE withdrawals (
+            id INTEGER PRIMARY KEY,
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            order_id TEXT NOT NULL,
+            offer_id INTEGER NOT NULL,
+            value_cents INTEGER NOT NULL,
+            price_cents INTEGER NOT NULL,
+            currency TEXT NOT NULL,
+            pay_type INTEGER NOT NULL,
+            created_at INTEGER NOT NULL,
+            UNIQUE (player_id, order_id));
+        """,
     ];
 }

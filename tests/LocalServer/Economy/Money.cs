@@ -16,6 +16,15 @@ public static class Money
         return server.Host.State.Database.Run(db => Ledger.Balance(db, id, currency));
     }
 
+    /// <summary>Pays the player as another service would, in units of the ledger.</summary>
+    public static void Give(StandIn server, long showId, Currency currency, long units, string reason)
+    {
+        var id = PlayerId(server, showId);
+        var now = server.Host.State.Now;
+        Assert.Equal(PaymentResult.Paid,
+            server.Host.State.Database.Run(db => Ledger.Pay(db, id, currency, units, reason, now)));
+    }
+
     /// <summary>Every balance of the player is the sum of its ledger rows and not below zero.</summary>
     public static void AssertBalanced(StandIn server, long showId)
     {
