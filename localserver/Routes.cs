@@ -52,6 +52,15 @@ public static class Routes
                     Game(Post, "/api/v1/redeem/goods", true, Withdrawals.Redeem);
                     Game(Get, "/api/v1/redeem/record/all", true, Withdrawals.Feed);
                     break;
+                case ServerRole.Invite:
+                    Game(Get, "/api/v1/raffle/current", true, RaffleBets.Current);
+                    Game(Post, "/api/v1/raffle/bet", true, RaffleBets.Bet);
+                    Game(Get, "/api/v1/raffle/adBetLeft", true, RaffleBets.AdBetLeft);
+                    Game(Post, "/api/v1/raffle/adBet", true, RaffleBets.AdBet);
+                    Game(Get, "/api/v1/raffle/history", true, RaffleResults.History);
+                    Game(Get, "/api/v1/raffle/result", true, RaffleResults.Result);
+                    Game(Post, "/api/v1/raffle/acceptPrize", true, RaffleResults.Accept);
+                    break;
                 case ServerRole.Statistics:
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);
                     break;

@@ -8,9 +8,9 @@ namespace Tallory.LocalServer.Raffle;
 /// day, each robot of the catalog staking <see cref="RobotTickets"/> tickets, and the prizes by rank.
 /// </summary>
 public sealed record RaffleCatalog(int MaxBet, int AdBetsPerDay, int RobotTickets, IReadOnlyList<RafflePrize> Prizes,
-    IReadOnlyList<RaffleAmount> Consolation, IReadOnlyList<LocalText> Rules)
+    IReadOnlyList<LocalText> Rules)
 {
-    public static readonly RaffleCatalog Empty = new(0, 0, 0, [], [], []);
+    public static readonly RaffleCatalog Empty = new(0, 0, 0, [], []);
 
     public int Winners => Prizes.Sum(prize => prize.Winners);
 
@@ -19,7 +19,7 @@ public sealed record RaffleCatalog(int MaxBet, int AdBetsPerDay, int RobotTicket
         if (Prizes.Select(prize => prize.Rank).Order().SequenceEqual(Enumerable.Range(1, Prizes.Count)) is false
             || Prizes.Any(prize => prize.Winners <= 0))
             throw new InvalidDataException("The raffle's ranks run from 1, each with a winner or more.");
-        foreach (var amount in Prizes.SelectMany(prize => prize.Prize).Concat(Consolation))
+        foreach (var amount in Prizes.SelectMany(prize => prize.Prize))
             AssetIds.Units(amount.Currency, amount.Amount);
     }
 }

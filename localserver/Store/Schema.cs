@@ -119,5 +119,33 @@ public static class Schema
             created_at INTEGER NOT NULL,
             UNIQUE (player_id, order_id));
         """,
+        """
+        CREATE TABLE raffle_stakes (
+            id INTEGER PRIMARY KEY,
+            raffle_id INTEGER NOT NULL,
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            count INTEGER NOT NULL CHECK (count > 0),
+            via_advert INTEGER NOT NULL CHECK (via_advert IN (0, 1)),
+            created_at INTEGER NOT NULL);
+        CREATE TABLE raffle_tickets (
+            raffle_id INTEGER NOT NULL,
+            number TEXT NOT NULL,
+            stake_id INTEGER REFERENCES raffle_stakes(id),
+            player_id INTEGER REFERENCES players(id),
+            robot INTEGER,
+            PRIMARY KEY (raffle_id, number),
+            CHECK ((player_id IS NULL) <> (robot IS NULL)));
+        CREATE INDEX raffle_tickets_by_player ON raffle_tickets (player_id, raffle_id);
+        CREATE TABLE raffle_draws (
+            raffle_id INTEGER PRIMARY KEY,
+            drawn_at INTEGER NOT NULL);
+        CREATE TABLE raffle_winners (
+            raffle_id INTEGER NOT NULL REFERENCES raffle_draws(raffle_id),
+            number TEXT NOT NULL,
+            rank INTEGER NOT NULL,
+            accepted_at INTEGER,
+            PRIMARY KEY (raffle_id, number),
+            FOREIGN KEY (raffle_id, number) REFERENCES raffle_tickets(raffle_id, number));
+        """,
     ];
 }
