@@ -10,6 +10,7 @@ using Tallory.LocalServer.Push;
 using Tallory.LocalServer.Raffle;
 using Tallory.LocalServer.Statistics;
 using Tallory.LocalServer.Table;
+using Tallory.LocalServer.Tasks;
 using Tallory.LocalServer.Wallet;
 
 namespace Tallory.LocalServer;
@@ -60,6 +61,10 @@ public static class Routes
                     Game(Get, "/api/v1/raffle/history", true, RaffleResults.History);
                     Game(Get, "/api/v1/raffle/result", true, RaffleResults.Result);
                     Game(Post, "/api/v1/raffle/acceptPrize", true, RaffleResults.Accept);
+                    Game(Get, "/api/v1/activity/task", true, TaskEndpoints.Content);
+                    Game(Post, "/api/v1/activity/task", true, TaskEndpoints.Claim);
+                    Game(Get, "/api/v1/activity/task/week", true, TaskEndpoints.Week);
+                    Game(Post, "/api/v1/activity/task/bind", true, TaskEndpoints.Bind);
                     break;
                 case ServerRole.Statistics:
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);

@@ -14,11 +14,10 @@ public static class LocalDays
     public static DateTimeOffset Local(TimeProvider clock, long milliseconds) =>
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(milliseconds), clock.LocalTimeZone);
 
-    /// <summary>The start of the local day holding the moment, in milliseconds.</summary>
-    public static long StartOf(TimeProvider clock, long milliseconds)
+    /// <summary>Local midnight at the start of the date, in milliseconds.</summary>
+    public static long Midnight(TimeProvider clock, DateOnly date)
     {
-        var local = Local(clock, milliseconds);
-        var midnight = new DateTime(local.Year, local.Month, local.Day, 0, 0, 0, DateTimeKind.Unspecified);
+        var midnight = date.ToDateTime(TimeOnly.MinValue, DateTimeKind.Unspecified);
         return new DateTimeOffset(midnight, clock.LocalTimeZone.GetUtcOffset(midnight)).ToUnixTimeMilliseconds();
     }
 }

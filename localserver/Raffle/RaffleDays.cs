@@ -17,15 +17,9 @@ public static class RaffleDays
     public static int Code(int raffleId) =>
         int.Parse(Date(raffleId).ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
-    public static long Start(TimeProvider clock, int raffleId) => Midnight(clock, Date(raffleId));
+    public static long Start(TimeProvider clock, int raffleId) => LocalDays.Midnight(clock, Date(raffleId));
 
-    public static long End(TimeProvider clock, int raffleId) => Midnight(clock, Date(raffleId).AddDays(1));
+    public static long End(TimeProvider clock, int raffleId) => LocalDays.Midnight(clock, Date(raffleId).AddDays(1));
 
     private static DateOnly Date(int raffleId) => Origin.AddDays(raffleId);
-
-    private static long Midnight(TimeProvider clock, DateOnly date)
-    {
-        var midnight = date.ToDateTime(TimeOnly.MinValue, DateTimeKind.Unspecified);
-        return new DateTimeOffset(midnight, clock.LocalTimeZone.GetUtcOffset(midnight)).ToUnixTimeMilliseconds();
-    }
 }

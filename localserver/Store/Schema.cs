@@ -147,5 +147,24 @@ public static class Schema
             PRIMARY KEY (raffle_id, number),
             FOREIGN KEY (raffle_id, number) REFERENCES raffle_tickets(raffle_id, number));
         """,
+        """
+        CREATE TABLE task_plays (
+            id INTEGER PRIMARY KEY,
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            game_type INTEGER NOT NULL,
+            played_at INTEGER NOT NULL);
+        CREATE INDEX task_plays_by_player ON task_plays (player_id, played_at);
+        CREATE TABLE task_claims (
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            reason TEXT NOT NULL,
+            claimed_at INTEGER NOT NULL,
+            PRIMARY KEY (player_id, reason));
+        CREATE TABLE task_weeks (
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            week_id INTEGER NOT NULL,
+            code TEXT NOT NULL,
+            bound_at INTEGER NOT NULL,
+            PRIMARY KEY (player_id, week_id));
+        """,
     ];
 }
