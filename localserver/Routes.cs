@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Routing;
 using Tallory.LocalServer.Accounts;
 using Tallory.LocalServer.Activities;
 using Tallory.LocalServer.Gateway;
+using Tallory.LocalServer.Invites;
 using Tallory.LocalServer.Pages;
 using Tallory.LocalServer.Push;
 using Tallory.LocalServer.Raffle;
@@ -65,6 +66,11 @@ public static class Routes
                     Game(Post, "/api/v1/activity/task", true, TaskEndpoints.Claim);
                     Game(Get, "/api/v1/activity/task/week", true, TaskEndpoints.Week);
                     Game(Post, "/api/v1/activity/task/bind", true, TaskEndpoints.Bind);
+                    Game(Get, "/api/v1/share/task", true, InviteEndpoints.Info);
+                    Game(Post, "/api/v1/share/invited", true, InviteEndpoints.Bind);
+                    Game(Post, "/api/v1/share/removeInvitee", true, InviteEndpoints.Remove);
+                    Game(Post, "/api/v1/share/claim", true, InviteEndpoints.Claim);
+                    Game(Get, "/api/v1/share/invitedStatus", true, InviteEndpoints.Status);
                     break;
                 case ServerRole.Statistics:
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);

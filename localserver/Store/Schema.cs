@@ -166,5 +166,23 @@ public static class Schema
             bound_at INTEGER NOT NULL,
             PRIMARY KEY (player_id, week_id));
         """,
+        """
+        CREATE TABLE invite_codes (
+            player_id INTEGER PRIMARY KEY REFERENCES players(id),
+            code TEXT NOT NULL UNIQUE);
+        CREATE TABLE invitations (
+            invitee_id INTEGER PRIMARY KEY REFERENCES players(id),
+            inviter_id INTEGER NOT NULL REFERENCES players(id),
+            bound_at INTEGER NOT NULL,
+            sequence INTEGER NOT NULL,
+            removed_at INTEGER,
+            CHECK (invitee_id <> inviter_id));
+        CREATE INDEX invitations_by_inviter ON invitations (inviter_id, sequence);
+        CREATE TABLE invite_claims (
+            invitee_id INTEGER NOT NULL REFERENCES invitations(invitee_id),
+            sequence INTEGER NOT NULL,
+            claimed_at INTEGER NOT NULL,
+            PRIMARY KEY (invitee_id, sequence));
+        """,
     ];
 }
