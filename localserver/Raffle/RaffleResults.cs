@@ -30,16 +30,9 @@ public static class RaffleResults
             new { player = call.Player.Id, first })
             ?? call.Db.One<long?>("SELECT MAX(raffle_id) FROM raffle_draws WHERE raffle_id >= @first", new { first })
             ?? throw new GameFailure(GameCodes.RaffleNone, "No raffle has been drawn yet.");
-        var id = (int)raffleId;
-        return new JsonObject
-        {
-            ["raffleId"] = id,
-            ["raffleCode"] = RaffleDays.Code(id),
-            ["startTime"] = RaffleDays.Start(call.State.Clock, id),
-            ["endTime"] = RaffleDays.End(call.State.Clock, id),
-            ["rankRecords"] = Winners(call, id),
-            ["consolationPrize"] = new JsonArray(),
-        };
+        var result = Drawn(call, (int)raffleId, "startTime");
+        result["consolationPrize"] = new JsonArray();
+        return result;
     }
 
     public static JsonObject History(GameCall call)
@@ -59,20 +52,11 @@ public static class RaffleResults
             ["raffleHistoryList"] = new JsonArray([.. ids.Select(raffleId =>
             {
                 var id = (int)raffleId;
-                return new JsonObject
-                {
-                    ["raffleId"] = id,
-                    ["raffleCode"] = RaffleDays.Code(id),
-                    ["starTime"] = RaffleDays.Start(call.State.Clock, id),
-                    ["endTime"] = RaffleDays.End(call.State.Clock, id),
-                    ["rankRecords"] = Winners(call, id),
-                    ["userRaffleTicketNumbers"] = new JsonArray([.. call.Db.All<string>(
-                        """
-                        SELECT number FROM raffle_tickets WHERE raffle_id = @id AND player_id = @player
-                        ORDER BY number
-                        """,
-                        new { id, player = call.Player.Id }).Select(number => (JsonNode)number)]),
-                };
+                var drawn = Drawn(call, id, "starTime");
+                drawn["userRaffleTicketNumbers"] = new JsonArray([.. call.Db.All<string>(
+                    "SELECT number FROM raffle_tickets WHERE raffle_id = @id AND player_id = @player ORDER BY number",
+                    new { id, player = call.Player.Id }).Select(number => (JsonNode)number)]);
+                return drawn;
             })]),
         };
     }
@@ -107,6 +91,16 @@ public static class RaffleResults
         }
         return new JsonObject { ["prize"] = RaffleRecords.Assets(paid) };
     }
+
+    /// <summary>A drawn raffle and its winners; the history spells its start key differently from the result.</summary>
+    private static JsonObject Drawn(GameCall call, int id, string startKey) => new()
+    {
+        ["raffleId"] = id,
+        ["raffleCode"] = RaffleDays.Code(id),
+        [startKey] = RaffleDays.Start(call.State.Clock, id),
+        ["endTime"] = RaffleDays.End(call.State.Clock, id),
+        ["rankRecords"] = Winners(call, id),
+    };
 
     /// <summary>The first raffle the player can see: the one running when the player was created.</summary>
     private static int FirstVisible(GameCall call) => RaffleDays.IdAt(call.State.Clock, call.Player.CreateTime);

@@ -10,13 +10,6 @@ public sealed partial class InviteTests
     [GeneratedRegex(@"^\w{6}$")]
     private static partial Regex SixWordCharacters();
 
-    private static ProtocolClient InviteRow(StandIn server, SignedIn guest, string did)
-    {
-        var client = server.Client(11, did);
-        client.GameToken = guest.Hub.GameToken;
-        return client;
-    }
-
     private static async Task<int> Bind(ProtocolClient invite, string code) =>
         (int)(await invite.Game("POST", "/api/v1/share/invited", new JsonObject { ["shareCode"] = code }))
             .Json["result"]!;
@@ -28,12 +21,12 @@ public sealed partial class InviteTests
     public async Task Binding_answers_0_to_4_as_the_code_and_the_players_allow()
     {
         await using var server = await StandIn.InMemory();
-        var inviter = InviteRow(server, await server.Guest("device-1"), "device-1");
+        var inviter = Plays.InviteRow(server, await server.Guest("device-1"), "device-1");
         var code = (string)(await inviter.Game("GET", "/api/v1/share/task")).Json["shareCode"]!;
         Assert.Matches(SixWordCharacters(), code);
         Assert.Equal(code, (string)(await inviter.Game("GET", "/api/v1/share/task")).Json["shareCode"]!);
 
-        var friend = InviteRow(server, await server.Guest("device-2"), "device-2");
+        var friend = Plays.InviteRow(server, await server.Guest("device-2"), "device-2");
         Assert.Equal(3, await Bind(inviter, code));
         Assert.Equal(3, await Bind(friend, "ZZ'--1"));
         Assert.Equal(0, await Status(friend));
@@ -43,7 +36,7 @@ public sealed partial class InviteTests
 
         var late = await server.Guest("device-3");
         server.Clock.Advance(TimeSpan.FromHours(73));
-        Assert.Equal(4, await Bind(InviteRow(server, late, "device-3"), code));
+        Assert.Equal(4, await Bind(Plays.InviteRow(server, late, "device-3"), code));
     }
 
     [Fact]
@@ -51,10 +44,10 @@ public sealed partial class InviteTests
     {
         await using var server = await StandIn.InMemory();
         var host = await server.Guest("device-1");
-        var inviter = InviteRow(server, host, "device-1");
+        var inviter = Plays.InviteRow(server, host, "device-1");
         var code = (string)(await inviter.Game("GET", "/api/v1/share/task")).Json["shareCode"]!;
         var friend = await server.Guest("device-2");
-        Assert.Equal(0, await Bind(InviteRow(server, friend, "device-2"), code));
+        Assert.Equal(0, await Bind(Plays.InviteRow(server, friend, "device-2"), code));
 
         async Task<JsonObject> Invitee() =>
             Assert.Single((await inviter.Game("GET", "/api/v1/share/task")).Json["taskList"]!.AsArray())!.AsObject();

@@ -7,15 +7,7 @@ namespace Tallory.LocalServer.Tests.Economy;
 
 public sealed class RaffleTests
 {
-    private const int Invite = 11;
     private const int RobotTickets = 8 * 5;
-
-    private static ProtocolClient InviteRow(StandIn server, SignedIn guest)
-    {
-        var client = server.Client(Invite, "device-invite");
-        client.GameToken = guest.Hub.GameToken;
-        return client;
-    }
 
     private static void GiveRaffleTickets(StandIn server, SignedIn guest, long amount, string reason)
     {
@@ -40,7 +32,7 @@ public sealed class RaffleTests
     {
         await using var server = await StandIn.InMemory();
         var guest = await server.Guest("device-1");
-        var invite = InviteRow(server, guest);
+        var invite = Plays.InviteRow(server, guest);
         GiveRaffleTickets(server, guest, 1200, "settlement:1");
         var current = await invite.Game("GET", "/api/v1/raffle/current");
         var raffleId = (int)current.Json["raffleId"]!;
@@ -84,7 +76,7 @@ public sealed class RaffleTests
     {
         await using var server = await StandIn.InMemory();
         var guest = await server.Guest("device-1");
-        var invite = InviteRow(server, guest);
+        var invite = Plays.InviteRow(server, guest);
         GiveRaffleTickets(server, guest, 2000, "settlement:1");
         var first = await Stake(invite, 1000);
         server.Clock.Advance(TimeSpan.FromDays(1));
@@ -123,7 +115,7 @@ public sealed class RaffleTests
     {
         await using var server = await StandIn.InMemory();
         var guest = await server.Guest("device-1");
-        var invite = InviteRow(server, guest);
+        var invite = Plays.InviteRow(server, guest);
         GiveRaffleTickets(server, guest, 3, "settlement:1");
         var ids = new List<int>();
         for (var day = 0; day < 3; day++)
@@ -140,7 +132,7 @@ public sealed class RaffleTests
             conditions: new JsonObject { ["cursor"] = ids[1], ["limit"] = 2 });
         Assert.Equal([ids[0]], rest.Json["raffleHistoryList"]!.AsArray().Select(item => (int)item!["raffleId"]!));
 
-        var newcomer = InviteRow(server, await server.Guest("device-2"));
+        var newcomer = Plays.InviteRow(server, await server.Guest("device-2"));
         Assert.Equal(6001, (await newcomer.Game("GET", "/api/v1/raffle/result")).GameCode);
         Assert.Empty((await newcomer.Game("GET", "/api/v1/raffle/history",
             conditions: new JsonObject { ["limit"] = 20 })).Json["raffleHistoryList"]!.AsArray());

@@ -6,13 +6,6 @@ namespace Tallory.LocalServer.Tests.Economy;
 
 public sealed class TaskTests
 {
-    private static ProtocolClient InviteRow(StandIn server, SignedIn guest)
-    {
-        var client = server.Client(11, "device-invite");
-        client.GameToken = guest.Hub.GameToken;
-        return client;
-    }
-
     private static Task<Reply> Content(ProtocolClient invite, string code) =>
         invite.Game("GET", "/api/v1/activity/task", conditions: new JsonObject { ["code"] = code });
 
@@ -25,7 +18,7 @@ public sealed class TaskTests
     {
         await using var server = await StandIn.InMemory();
         var guest = await server.Guest("device-1");
-        var invite = InviteRow(server, guest);
+        var invite = Plays.InviteRow(server, guest);
 
         var fresh = await Content(invite, "newUserTask");
         Assert.Equal((0, "newUserTask"), (fresh.GameCode, (string)fresh.Json["activityCode"]!));
@@ -65,7 +58,7 @@ public sealed class TaskTests
     {
         await using var server = await StandIn.InMemory();
         var guest = await server.Guest("device-1");
-        var invite = InviteRow(server, guest);
+        var invite = Plays.InviteRow(server, guest);
 
         var week = await invite.Game("GET", "/api/v1/activity/task/week");
         var offers = week.Json["weekActivities"]!.AsArray();
