@@ -148,10 +148,10 @@ public static class TaskEndpoints
         }),
     ];
 
-    private static long Progress(GameCall call, OpenSet open, TaskSpec task) =>
+    private static long Progress(GameCall call, OpenSet open, TaskGoal task) =>
         TaskProgress.Count(call.Db, call.State.Clock, call.Player.Id, task.Type, task.GameType, open.Start, open.End);
 
-    private static JsonObject Reward(TaskSpec task) => new()
+    private static JsonObject Reward(TaskGoal task) => new()
     {
         ["type"] = (int)task.Reward,
         ["amount"] = task.Amount,

@@ -7,5 +7,5 @@ namespace Tallory.LocalServer.Tasks;
 /// One task: type 0 counts matches of any game, type 1 matches of <see cref="GameType"/>, type 2 the days with a
 /// match. The reward is cash or tickets, with stars besides.
 /// </summary>
-public sealed record TaskSpec(int Sequence, int Type, int GameType, int Target, Currency Reward, decimal Amount,
+public sealed record TaskGoal(int Sequence, int Type, int GameType, int Target, Currency Reward, decimal Amount,
     int Stars, LocalText Text);
