@@ -26,6 +26,11 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Open();
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
+        new("dice-play", r => DiceScreens.Play(r), 40),
+        new("dice-tips", DiceScreens.Tips, 40),
+        new("dice-settings", DiceScreens.Settings, 40),
+        new("dice-timeout", DiceScreens.TimeOut, 40),
+        new("dice-score", DiceScreens.Score, 120),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
