@@ -24,8 +24,8 @@ public static class DiceScreens
         view.OnClickPlay();
         Run(runtime, 90);
         Roll(runtime, view);
-        gm.SetLock(0, true);
-        gm.SetLock(1, true);
+        foreach (var box in new[] { "box1", "box2" })
+            view.Find<Toggle>($"Panel/Bottom/dice_list/{box}")!.IsOn = true;
         view.OnClickRoll();
         Run(runtime, 60);
         gm.Game.SelectItemByKey(ScoreKeys.Chance);

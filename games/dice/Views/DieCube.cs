@@ -22,7 +22,7 @@ public sealed class DieCube : Component
     public Vector3 Euler { get; set; }
 
     /// <summary>The half side of the cube in node units.</summary>
-    public float Half { get; set; } = 60;
+    public float Half { get; set; } = 52;
 
     public void Bind(IReadOnlyList<DieFace> bodyGraphics, IReadOnlyList<DieFace> faceGraphics)
     {
@@ -76,10 +76,10 @@ public sealed class DieCube : Component
     private void Corner(Span<Vector2> quad, int i, Vector3 p)
     {
         var depth = EyeDistance / (EyeDistance - p.Z);
-        quad[i] = new Vector2(p.X, p.Y) * depth * Half / 1.25f;
+        quad[i] = new Vector2(p.X, p.Y) * depth * Half;
     }
 
-    private static Matrix4x4 View => Matrix4x4.CreateRotationX(-ViewTilt * MathF.PI / 180);
+    private static Matrix4x4 View => Matrix4x4.CreateRotationX(ViewTilt * MathF.PI / 180);
 
     /// <summary>Turns by z, then x, then y, as the resting angles are given.</summary>
     public static Matrix4x4 Rotation(Vector3 euler)

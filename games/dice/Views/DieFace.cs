@@ -2,7 +2,7 @@ namespace Yahtzee.Game;
 
 /// <summary>
 /// One face of the tumbling cube as the viewer sees it: a quad of four projected corners, shaded by how squarely it
-/// faces the light. Without a sprite it is the die's solid body behind the face picture.
+/// faces the light. The die's body behind each picture is such a quad too, tinted from a blank patch.
 /// </summary>
 public sealed class DieFace : MeshGraphic
 {

@@ -8,6 +8,10 @@ public static class DieTemplate
 {
     public const float Size = 150;
 
+    /// <summary>The body behind a face is tinted from a blank patch of a face picture: the middle of the two.</summary>
+    private const string BlankFace = "face_2";
+    private static readonly Rect BlankCrop = new(0.42f, 0.42f, 0.16f, 0.16f);
+
     public static Node Build()
     {
         var root = new Node("dice");
@@ -16,12 +20,13 @@ public static class DieTemplate
         var model = new Node("Model", root);
         model.Rect.Stretch();
         var cube = model.AddComponent<DieCube>();
-        cube.Half = Size / 2;
+        cube.Half = Size * 0.35f;
         var bodies = new List<DieFace>();
         var faces = new List<DieFace>();
         for (var f = DiceFaces.Lowest; f <= DiceFaces.Highest; f++)
         {
-            bodies.Add(Face($"Body{f}", model, null));
+            bodies.Add(Face($"Body{f}", model, UITools.Sprite(BlankFace)));
+            bodies[^1].Crop = BlankCrop;
             faces.Add(Face($"Face{f}", model, UITools.Sprite($"face_{f}")));
         }
         cube.Bind(bodies, faces);

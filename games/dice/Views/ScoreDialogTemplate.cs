@@ -10,7 +10,7 @@ public static class ScoreDialogTemplate
 {
     public const string Path = "UI/ScoreDialog";
     public const string OpenState = "Effect_ScoreDialog";
-    public static readonly Vector2 Size = new(960, 1640);
+    public static readonly Vector2 Size = new(960, 1480);
     public const float LineHeight = 82;
     public const float ColumnWidth = 420;
 
@@ -34,7 +34,7 @@ public static class ScoreDialogTemplate
         frame.SetParent(root, false);
         var content = frame.Find("Content")!;
         DialogTemplates.RibbonTitle(frame, "yahtzee", Size);
-        var table = Pieces.Node("table", content, new Vector2(ColumnWidth * 2 + 20, LineHeight * 7), new Vector2(0, 370));
+        var table = Pieces.Node("table", content, new Vector2(ColumnWidth * 2 + 20, LineHeight * 7), new Vector2(0, 300));
         for (var i = 0; i < Rows.Length; i++)
         {
             var left = i < 6 || i == Rows.Length - 1;
@@ -42,14 +42,14 @@ public static class ScoreDialogTemplate
             var x = (left ? -1 : 1) * (ColumnWidth / 2 + 10);
             Line(table, Rows[i].Node, new Vector2(x, 3 * LineHeight - slot * LineHeight), i == Rows.Length - 1);
         }
-        var final = Pieces.Panel("FinalScore", content, Tone.Gold, new Vector2(860, 140), new Vector2(0, -80), 36);
+        var final = Pieces.Panel("FinalScore", content, Tone.Gold, new Vector2(860, 140), new Vector2(0, -90), 36);
         var fn = Pieces.Title("Text", final.Node, "", 50, new Vector2(420, 90), new Vector2(-190, 4));
         fn.Alignment = TextAnchor.MiddleLeft;
         var fv = Pieces.Title("score", final.Node, "0", 72, new Vector2(360, 110), new Vector2(220, 4));
         fv.Alignment = TextAnchor.MiddleRight;
-        Best(content, "BestToday", -220);
-        Best(content, "BestAllTime", -320);
-        var button = Pieces.Button("btn", content, Tone.Green, "", new Vector2(600, 140), new Vector2(0, -520));
+        Best(content, "BestToday", -230);
+        Best(content, "BestAllTime", -330);
+        var button = Pieces.Button("btn", content, Tone.Green, "", new Vector2(600, 140), new Vector2(0, -480));
         DialogTemplates.Lettered(button.Node);
         frame.AddComponent<Animator>().Controller = AnimatorController.Of(Opening());
         return root;

@@ -61,7 +61,9 @@ public static class TableTemplate
 
     private static void Content(Node panel)
     {
-        var content = Pieces.Panel("Content", panel, Tone.Night, new Vector2(984, 920), new Vector2(0, 180), 48).Node;
+        var slab = Pieces.Panel("Content", panel, Tone.Night, new Vector2(984, 920), new Vector2(0, 180), 48);
+        slab.Gloss = false;
+        var content = slab.Node;
         var top = (7 - 1) / 2f * RowHeight;
         for (var key = ScoreKeys.Ones; key <= ScoreKeys.Chance; key++)
         {
@@ -77,20 +79,20 @@ public static class TableTemplate
     {
         var row = Pieces.Node(name, content, new Vector2(ColumnWidth, RowHeight - 8), at);
         Icon(row, key);
-        var label = Pieces.Text("Name", row, "", 30, new Vector2(180, 100), new Vector2(-46, 0), Color.White);
+        var label = Pieces.Text("Name", row, "", 30, new Vector2(196, 100), new Vector2(-18, 0), Color.White);
         label.Alignment = TextAnchor.MiddleLeft;
         label.Font = ThemeFonts.Current.Bold;
         label.Wrap = true;
         label.BestFit = true;
         label.MinSize = Pieces.MinTextSize;
         label.MaxSize = 32;
-        var box = Pieces.Node("Score", row, new Vector2(184, 104), new Vector2(134, 0));
+        var box = Pieces.Node("Score", row, new Vector2(150, 100), new Vector2(154, 0));
         var image = box.AddComponent<Image>();
         image.Sprite = UITools.Sprite("yahtzee_label_n");
         box.AddComponent<UIButton>().SetKey(key);
-        var text = Pieces.Text("Text", box, "", 52, new Vector2(170, 90), new Vector2(0, 4));
+        var text = Pieces.Text("Text", box, "", 50, new Vector2(140, 86), new Vector2(0, 4));
         text.Font = ThemeFonts.Current.Bold;
-        var extra = Pieces.Picture("Extra", box, "Atlas/Icons/star", new Vector2(56, 56), new Vector2(78, 40));
+        var extra = Pieces.Picture("Extra", box, "Atlas/Icons/star", new Vector2(52, 52), new Vector2(66, 40));
         extra.Node.SetActive(false);
     }
 
@@ -137,6 +139,7 @@ public static class TableTemplate
             var box = Pieces.Node($"box{i + 1}", list, BoxSize, new Vector2((i - 2) * BoxSpacing, 0));
             var well = box.AddComponent<Image>();
             well.Sprite = UITools.Sprite("yahtzee_box");
+            Pieces.Node("Slot", box, DieTemplate.Size * Vector2.One);
             var toggle = box.AddComponent<Toggle>();
             toggle.PressLook = PressLook.None;
             toggle.GreyWhenDisabled = false;
@@ -150,11 +153,11 @@ public static class TableTemplate
         string[] marks = ["ThreeTime", "TwoTime", "OneTime"];
         for (var i = 0; i < marks.Length; i++)
         {
-            var socket = Pieces.Panel(marks[i], roll.Node, Tone.Night, new Vector2(44, 44), new Vector2(0, 48 - i * 48), 22);
+            var socket = Pieces.Panel(marks[i], roll.Node, Tone.Night, new Vector2(40, 40), default, 20);
             socket.Node.Rect.AnchorMin = socket.Node.Rect.AnchorMax = new Vector2(1, 0.5f);
-            socket.Node.Rect.AnchoredPosition = new Vector2(-60, 48 - i * 48);
+            socket.Node.Rect.AnchoredPosition = new Vector2(-150 + i * 50, 6);
             socket.RaycastTarget = false;
-            var pip = Pieces.Panel("Image", socket.Node, Tone.Paper, new Vector2(30, 30), default, 15);
+            var pip = Pieces.Panel("Image", socket.Node, Tone.Paper, new Vector2(28, 28), default, 14);
             pip.Lip = 3;
             pip.RaycastTarget = false;
         }

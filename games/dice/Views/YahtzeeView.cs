@@ -52,8 +52,8 @@ public sealed class YahtzeeView : FullView
         for (var i = 0; i < DiceFaces.Count; i++)
         {
             var position = i;
-            m_boxArray[i] = Find($"Panel/Bottom/dice_list/box{i + 1}")!;
-            m_lockArray[i] = m_boxArray[i].GetComponent<Toggle>()!;
+            m_boxArray[i] = Find($"Panel/Bottom/dice_list/box{i + 1}/Slot")!;
+            m_lockArray[i] = Find<Toggle>($"Panel/Bottom/dice_list/box{i + 1}")!;
             m_lockArray[i].Interactable = false;
             m_lockArray[i].OnValueChanged.AddListener(on =>
             {
