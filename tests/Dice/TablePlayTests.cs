@@ -102,8 +102,10 @@ public sealed class TablePlayTests
         using var player = new DicePlayer().Start(480, Rounds);
         var table = player.Runtime;
         player.Roll();
+        table.Tap($"{DicePlayer.Table}/Top/Setting").Step(0.5f);
         table.Clock.Advance(601);
         table.Frames(2);
+        Assert.False(player.IsOpen<YahtzeeSettingDialog>());
         Assert.True(player.IsOpen<OutTimeDialog>());
         Assert.True(player.View.IsPause);
         table.Tap("OutTimeDialog/Panel/Content/Continue");
@@ -161,11 +163,52 @@ public sealed class TablePlayTests
         table.Tap("YahtzeeSettingDialog/Panel/Content/btn_resume");
         Assert.False(player.View.IsPause);
 
-        table.Tap($"{DicePlayer.Table}/Top/Setting").Step(0.5f);
+        player.Manager.OnPause(true);
+        table.Step(0.5f);
+        Assert.True(player.IsOpen<YahtzeeSettingDialog>());
         Assert.False(table.Get(sound).GetComponent<Toggle>()!.IsOn);
         table.Tap(sound);
         Assert.True(AudioMgr.Instance.SoundOn);
         Assert.False(AudioMgr.Instance.Music!.Mute);
+    }
+
+    [Fact]
+    public void A_failed_submission_asks_to_retry_and_going_back_leaves_the_game()
+    {
+        using var player = new DicePlayer().Start(480, Rounds);
+        var table = player.Runtime;
+        var asked = new List<string>();
+        var answers = new Queue<int>([RetryDialogContext.Retry, RetryDialogContext.GoBack]);
+        var wentBack = 0;
+        player.Manager.onNetRetry = (title, desc, button) =>
+        {
+            asked.Add(desc);
+            var back = answers.Count == 1 ? () => wentBack++ : (Action?)null;
+            return Promise.Resolved(new RetryDialogContext { btn = answers.Dequeue(), backAction = back });
+        };
+        player.Answer = Promise.Resolved((false, 7));
+        player.Roll().Score(ScoreKeys.Chance);
+        player.Manager.ShowScore(false);
+        table.WaitUntil(() => !player.IsOpen<ScoreDialog>(), what: "went back");
+        Assert.Equal(2, player.Submissions.Count);
+        Assert.Equal(2, player.Adverts.Count);
+        Assert.Equal([ConfigMgr.Instance.GetMessageFormat("game_error", 7)], asked.Distinct());
+        Assert.Equal(1, wentBack);
+        Assert.False(player.Manager.bDiceInit);
+    }
+
+    [Fact]
+    public void A_category_icon_explains_its_row_and_a_tap_anywhere_closes_the_help()
+    {
+        using var player = new DicePlayer().Start(480, Rounds);
+        var table = player.Runtime;
+        table.Tap($"{DicePlayer.Table}/Content/house/Dice");
+        Assert.True(player.IsOpen<YahtzeeTips>());
+        Assert.Equal(ConfigMgr.Instance.GetMessage("Full House"), table.Get("YahtzeeTips/Panel/Dice/Dialog/Content/lb_name").GetComponent<Label>()!.Text);
+        table.Tap("YahtzeeTips/Panel/Block");
+        Assert.False(player.IsOpen<YahtzeeTips>());
+        table.Tap($"{DicePlayer.Table}/Content/other/Dice");
+        Assert.Equal(ScoreKeys.BonusHelp, UIMgr.GetView<YahtzeeTips>().Key);
     }
 
     /// <summary>Every die's cube has come to rest on the face the board holds for it.</summary>

@@ -70,6 +70,7 @@ public sealed class ScoreDialog : BaseView
     public override void OnShow()
     {
         m_amin.Play(ScoreDialogTemplate.OpenState, -1, 0);
+        Tallory.Theme.Anim.Pop(m_amin.Rect);
         var gm = YahtzeeManager.Instance;
         var sheet = FinalSheet.Show(gm.GameScoreBoard, gm.Prefs, m_bTimeOut);
         for (var i = 0; i < ScoreKeys.Count; i++) lb_scoreArray[i].Text = sheet.Categories[i];
