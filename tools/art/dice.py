@@ -74,15 +74,19 @@ def video(a):
 
 
 def bubble(up):
-    """The help bubble: a paper card with a tail toward the icon (below it when the bubble opens above)."""
+    """The help bubble: a paper card; its tail is a picture of its own, placed under the icon it explains."""
     def draw(a):
         y = 10 if up else 40
-        tail = "M80 300 l40 36 l40 -36z" if up else "M80 42 l40 -36 l40 36z"
         body = art.shadow(a, 330, 346 if up else 372, 280, 10, 0.7)
-        body += pa(tail, "#B9AEE8", ' transform="translate(0 6)"') + rr(8, y + 8, 644, 290, 40, "#B9AEE8")
-        body += pa(tail, "#FFFFFF") + rr(8, y, 644, 290, 40, a.lin("paper", [(0, "#FFFFFF", 1), (1, "#ECE7FF", 1)]))
+        body += rr(8, y + 8, 644, 290, 40, "#B9AEE8")
+        body += rr(8, y, 644, 290, 40, a.lin("paper", [(0, "#FFFFFF", 1), (1, "#ECE7FF", 1)]))
         return body + rr(8, y, 644, 290, 40, "none", st("#D9D1F7", 3))
     return draw
+
+
+def tail(a):
+    """The bubble's tail, pointing down; turned over for a bubble below its icon."""
+    return pa("M0 0 h80 l-40 40z", "#B9AEE8", ' transform="translate(0 6)"') + pa("M0 0 h80 l-40 40z", "#FFFFFF")
 
 
 def box(a):
@@ -119,6 +123,7 @@ def main():
     w.put("Yahtzee", "yahtzee_label_d", 240, 112, label("steel", "#FFFFFF"))
     w.put("Yahtzee", "yahtzee_msg_bg1", 660, 350, bubble(True))
     w.put("Yahtzee", "yahtzee_msg_bg2", 660, 350, bubble(False))
+    w.put("Yahtzee", "yahtzee_msg_tail", 80, 48, tail)
     w.put("Yahtzee", "yahtzee_box", 184, 192, box)
     w.put("Yahtzee", "pop_icon_new", 120, 64, new_badge)
     print(f"Yahtzee: {w.count['Yahtzee']}")

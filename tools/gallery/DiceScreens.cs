@@ -33,6 +33,22 @@ public static class DiceScreens
         return view;
     }
 
+    /// <summary>The third roll made: the free bonus roll on offer beside Play.</summary>
+    public static void Bonus(Runtime runtime)
+    {
+        var gm = YahtzeeManager.Instance;
+        gm.StartGame(Rounds);
+        for (var i = 0; i < 3; i++) Roll(runtime, gm.GameView!);
+    }
+
+    /// <summary>Five of a kind lands: the banner and its confetti.</summary>
+    public static void FiveOfAKind(Runtime runtime)
+    {
+        var gm = YahtzeeManager.Instance;
+        gm.StartGame([.. Enumerable.Range(0, 13).Select(_ => new[] { 6, 6, 6, 6, 6 })]);
+        gm.GameView!.OnClickRoll();
+    }
+
     public static void Tips(Runtime runtime)
     {
         Play(runtime);

@@ -27,6 +27,8 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
         new("dice-play", r => DiceScreens.Play(r), 40),
+        new("dice-bonus", DiceScreens.Bonus, 40),
+        new("dice-five", DiceScreens.FiveOfAKind, 50),
         new("dice-tips", DiceScreens.Tips, 40),
         new("dice-settings", DiceScreens.Settings, 40),
         new("dice-timeout", DiceScreens.TimeOut, 40),

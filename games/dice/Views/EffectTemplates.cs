@@ -14,7 +14,7 @@ public static class EffectTemplates
     public static void Register(Assets assets)
     {
         assets.RegisterTemplate(Roll, () => Sparkles("roll", 200, 18, rate: 0));
-        assets.RegisterTemplate(VideoStars, () => Sparkles("Particle_btn_video_stars", 420, 0, rate: 10));
+        assets.RegisterTemplate(VideoStars, () => Sparkles("Particle_btn_video_stars", 420, 0, rate: 16));
         assets.RegisterTemplate(FiveOfAKind, BuildFiveOfAKind);
         assets.RegisterTemplate(Integral, () => ScorePop("Effect_integral", 64));
         assets.RegisterTemplate(Integral2, () => ScorePop("Effect_integral2", 52));
@@ -28,8 +28,8 @@ public static class EffectTemplates
         {
             if (Runtime.Current.Assets.Load<Sprite>($"Atlas/Effects/{sprite}") is { } s) emitter.Sprites.Add(s);
         }
-        emitter.SpeedRange = rate > 0 ? new Vector2(30, 90) : new Vector2(250, 520);
-        emitter.LifeRange = new Vector2(0.5f, 0.9f);
+        emitter.SpeedRange = rate > 0 ? new Vector2(90, 220) : new Vector2(250, 520);
+        emitter.LifeRange = new Vector2(0.6f, 1.2f);
         emitter.SizeRange = new Vector2(22, 46);
         emitter.Gravity = rate > 0 ? Vector2.Zero : new Vector2(0, -300);
         emitter.Rate = rate;

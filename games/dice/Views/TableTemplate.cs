@@ -162,11 +162,13 @@ public static class TableTemplate
             pip.RaycastTarget = false;
         }
         var video = Pieces.Button("btn_video", bottom, Tone.Violet, "", new Vector2(RollWidth, ButtonHeight), new Vector2((FullButtonWidth - RollWidth) / 2, -140));
-        var free = Pieces.Node("Free", video.Node, new Vector2(150, 90), new Vector2(170, 14));
+        var free = Pieces.Node("Free", video.Node, new Vector2(130, 80), new Vector2(195, 8));
         var freeImage = free.AddComponent<Image>();
         freeImage.RaycastTarget = false;
         freeImage.PreserveAspect = true;
-        Lettered("Roll", video.Node).Node.Rect.AnchoredPosition = new Vector2(-73, 14);
+        var bonus = Lettered("Roll", video.Node).Node.Rect;
+        bonus.SizeDelta = new Vector2(280, 90);
+        bonus.AnchoredPosition = new Vector2(-80, 8);
     }
 
     private static Image Lettered(string name, Node parent)

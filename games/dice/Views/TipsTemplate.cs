@@ -24,6 +24,10 @@ public static class TipsTemplate
         halo.RaycastTarget = false;
         var icon = Pieces.Node("Image", dice, new Vector2(104, 104));
         icon.AddComponent<Image>().RaycastTarget = false;
+        var tail = Pieces.Node("Tail", dice, new Vector2(80, 48), new Vector2(0, 80));
+        var tailImage = tail.AddComponent<Image>();
+        tailImage.Sprite = Yahtzee.Tools.UITools.Sprite("yahtzee_msg_tail");
+        tailImage.RaycastTarget = false;
         var dialog = Pieces.Node("Dialog", dice, BubbleSize, new Vector2(98, 190));
         dialog.AddComponent<Image>().RaycastTarget = false;
         var content = Pieces.Node("Content", dialog, new Vector2(580, 260), new Vector2(4, 34));

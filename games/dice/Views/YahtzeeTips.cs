@@ -10,8 +10,15 @@ public sealed class YahtzeeTips : BaseView
     /// <summary>The bubble keeps this far from the canvas edges.</summary>
     public const float EdgeRoom = 24;
 
+    /// <summary>The tail's distance from the icon's centre, where the bubble's edge meets it.</summary>
+    public const float TailGap = 70;
+
+    /// <summary>How far the bubble's centre sits above or below the icon's.</summary>
+    public const float BubbleRise = 220;
+
     private int m_key;
     private Image img_icon = null!, img_dialog = null!, img_dice = null!;
+    private Image img_tail = null!;
     private Label lb_name = null!, lb_desc = null!;
     private RectTransform rect_content = null!;
 
@@ -31,6 +38,7 @@ public sealed class YahtzeeTips : BaseView
         img_icon = Find<Image>("Panel/Dice/Image")!;
         img_dialog = Find<Image>("Panel/Dice/Dialog")!;
         img_dice = Find<Image>("Panel/Dice")!;
+        img_tail = Find<Image>("Panel/Dice/Tail")!;
         lb_name = Find<Label>("Panel/Dice/Dialog/Content/lb_name")!;
         lb_desc = Find<Label>("Panel/Dice/Dialog/Content/lb_desc")!;
         rect_content = Find("Panel/Dice/Dialog/Content")!.Rect;
@@ -48,9 +56,12 @@ public sealed class YahtzeeTips : BaseView
         lb_desc.Text = ConfigMgr.Instance.GetMessage(row.Desc);
         img_icon.Sprite = UITools.Sprite(row.Icon);
         img_dialog.Sprite = UITools.Sprite(row.Up ? "yahtzee_msg_bg1" : "yahtzee_msg_bg2");
-        img_dialog.Rect.AnchoredPosition = new Vector2(98, row.Up ? 190 : -190);
+        img_dialog.Rect.AnchoredPosition = new Vector2(98, row.Up ? BubbleRise : -BubbleRise);
         rect_content.AnchoredPosition = new Vector2(4, row.Up ? 34 : -11);
         KeepOnCanvas(img_dialog.Rect);
+        // The tail stays under the icon however far the bubble had to move, on the side the bubble opens to.
+        img_tail.Rect.AnchoredPosition = new Vector2(0, row.Up ? TailGap : -TailGap);
+        img_tail.Rect.LocalEuler = new Vector3(0, 0, row.Up ? 0 : 180);
         Tallory.Theme.Anim.Pop(img_dialog.Rect);
     }
 
