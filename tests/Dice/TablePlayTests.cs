@@ -40,7 +40,12 @@ public sealed class TablePlayTests
 
         // Rounds 2 to 4: five of a kind scored elsewhere earns the extra; the third roll offers the bonus roll, free
         // once a game and then after a video.
-        player.Roll().Score(5);
+        // Mid-roll the dice are still turning over; they land on the board's faces.
+        table.Tap($"{DicePlayer.Table}/Bottom/btn_roll").Step(DieTumble.Seconds / 2);
+        Assert.All(player.Manager.DiceArray, d => Assert.True(Vector3.Distance(d!.Model.Euler, DieTumble.Rest(d.Face)) > 90));
+        table.WaitUntil(() => !player.View.IsBlocked);
+        AssertDiceShowTheBoard(player);
+        player.Score(5);
         player.Roll().Roll().Roll().Hold(0, 1, 2, 3);
         Assert.Equal("yahtzee_text_free", Sprite(table, "Bottom/btn_video/Free"));
         player.Bonus().Score(6);

@@ -9,9 +9,9 @@ import pathlib
 import shutil
 
 HERE = pathlib.Path(__file__).resolve().parent
-spec = importlib.util.spec_from_file_location("make_art", HERE / "make-art.py")
-art = importlib.util.module_from_spec(spec)
-spec.loader.exec_module(art)
+source = importlib.util.spec_from_file_location("make_art", HERE / "make-art.py")
+art = importlib.util.module_from_spec(source)
+source.loader.exec_module(art)
 
 OUT = art.ROOT / "assets" / "Atlas" / "Yahtzee"
 rr, ci, g, op, st, pa, text = art.rr, art.ci, art.g, art.op, art.st, art.pa, art.text

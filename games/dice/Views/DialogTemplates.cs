@@ -84,6 +84,10 @@ public static class DialogTemplates
         var label = Pieces.Text("Text", row, "", 44, new Vector2(340, 80), new Vector2(-40, 0));
         label.Alignment = TextAnchor.MiddleLeft;
         label.Font = ThemeFonts.Current.Bold;
+        label.Wrap = false;
+        label.BestFit = true;
+        label.MaxSize = 44;
+        label.MinSize = Pieces.MinTextSize;
         Switch.Build(toggle, row, new Vector2(250, 0));
     }
 }
