@@ -49,6 +49,14 @@ public static class DiceScreens
         gm.GameView!.OnClickRoll();
     }
 
+    /// <summary>Every die held and Roll pressed: the warning toast.</summary>
+    public static void AllHeld(Runtime runtime)
+    {
+        var view = Play(runtime);
+        for (var i = 3; i <= 5; i++) view.Find<Toggle>($"Panel/Bottom/dice_list/box{i}")!.IsOn = true;
+        view.OnClickRoll();
+    }
+
     public static void Tips(Runtime runtime)
     {
         Play(runtime);

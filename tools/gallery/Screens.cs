@@ -30,6 +30,7 @@ public static class Screens
         new("dice-bonus", DiceScreens.Bonus, 40),
         new("dice-five", DiceScreens.FiveOfAKind, 50),
         new("dice-tips", DiceScreens.Tips, 40),
+        new("dice-warning", DiceScreens.AllHeld, 30),
         new("dice-settings", DiceScreens.Settings, 40),
         new("dice-timeout", DiceScreens.TimeOut, 40),
         new("dice-score", DiceScreens.Score, 120),
