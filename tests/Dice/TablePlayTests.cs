@@ -216,6 +216,37 @@ public sealed class TablePlayTests
         Assert.Equal(ScoreKeys.BonusHelp, UIMgr.GetView<YahtzeeTips>().Key);
     }
 
+    [Fact]
+    public void A_video_bonus_roll_waits_for_the_video_and_a_declined_video_changes_nothing()
+    {
+        var video = new VideoFace();
+        using var player = new DicePlayer();
+        Common.AppFace.AssembleAppFace(video);
+        int[][] rounds = [.. Enumerable.Range(0, 13).Select(_ => new[] { 1, 2, 3, 4, 5, 2, 3, 4, 5, 6, 1, 1, 2, 2, 3, 6, 6, 5, 5, 4 })];
+        var table = player.Start(480, rounds).Runtime;
+        player.Roll().Roll().Roll().Bonus().Score(ScoreKeys.Chance);
+        Assert.False(video.Playing);
+
+        player.Roll().Roll().Roll();
+        table.Tap($"{DicePlayer.Table}/Bottom/btn_video");
+        Assert.True(video.Playing);
+        player.Manager.OnPause(true);
+        Assert.False(player.IsOpen<YahtzeeSettingDialog>());
+        video.Finish(watched: false);
+        Assert.Equal((false, 12, 3), (player.Manager.WatchingViedo, player.Manager.VideoRollTime, player.Game.m_rollTimes));
+
+        table.Tap($"{DicePlayer.Table}/Bottom/btn_video");
+        video.Finish(watched: true);
+        var resting = player.Manager.DiceArray.Select(d => d!.Model.Euler).ToArray();
+        table.Step(DiceGame.VideoRollDelay - 0.1f);
+        Assert.Equal(resting, player.Manager.DiceArray.Select(d => d!.Model.Euler));
+        Assert.True(player.View.IsBlocked);
+        table.WaitUntil(() => !player.View.IsBlocked);
+        Assert.Equal([6, 6, 5, 5, 4], player.Dice);
+        AssertDiceShowTheBoard(player);
+        Assert.Equal(11, player.Manager.VideoRollTime);
+    }
+
     /// <summary>Every die's cube has come to rest on the face the board holds for it.</summary>
     private static void AssertDiceShowTheBoard(DicePlayer player)
     {
