@@ -33,6 +33,14 @@ public static class Screens
         new("solitaire-pause", SolitaireScreens.Pause, 60),
         new("solitaire-timeout", SolitaireScreens.TimeOut, 60),
         new("solitaire-lucky", SolitaireScreens.LuckyBoost, 60),
+        new("dice-play", r => DiceScreens.Play(r), 40),
+        new("dice-bonus", DiceScreens.Bonus, 40),
+        new("dice-five", DiceScreens.FiveOfAKind, 50),
+        new("dice-tips", DiceScreens.Tips, 40),
+        new("dice-warning", DiceScreens.AllHeld, 30),
+        new("dice-settings", DiceScreens.Settings, 40),
+        new("dice-timeout", DiceScreens.TimeOut, 40),
+        new("dice-score", DiceScreens.Score, 120),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

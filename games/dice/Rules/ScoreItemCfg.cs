@@ -6,7 +6,7 @@ namespace Yahtzee.Data;
 /// A row of the table that names and explains a category (keys 1 to 13) or the upper bonus (key 14). Its JSON keys
 /// are the field names.
 /// </summary>
-public sealed class ScoreItemCfg
+public sealed class ScoreItemCfg : Common.GameCore.Config.AbstractConfig
 {
     [JsonInclude] public int key;
 
@@ -22,7 +22,7 @@ public sealed class ScoreItemCfg
     /// <summary>Message key of the description.</summary>
     [JsonInclude] public string desc = "";
 
-    public int Key => key;
+    public override int Key => key;
     public bool Up => up;
     public string Icon => icon;
     public string Name => name;
