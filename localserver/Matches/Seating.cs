@@ -1,0 +1,65 @@
+using Tallory.LocalServer.Store;
+
+namespace Tallory.LocalServer.Matches;
+
+/// <summary>
+/// Closes a match to joiners: the empty seats go to robots, each with a score and a finish time of its own, drawn so
+/// that a decent player wins about half of the matches.
+/// </summary>
+public static class Seating
+{
+    public static void Seal(Session db, StandInState state, MatchRow match, long now, string? portraitBase)
+    {
+        if (match.SealedAt is not null)
+            return;
+        var offer = MatchService.Offer;
+        var session = offer.Session(match.GameId)!;
+        var game = offer.Game(session.Type);
+        var seated = Plays.Seated(db, match.Id);
+        var robots = RobotPlayers.Ensure(db, state.Catalog.Robots, offer.RobotName, portraitBase, now);
+        var free = robots.Where(id => seated.All(play => play.PlayerId != id)).ToArray();
+        Random.Shared.Shuffle(free);
+        var empty = (int)match.PlayerCount - seated.Count;
+        for (var seat = 0; seat < empty && seat < free.Length; seat++)
+        {
+            db.Execute(
+                """
+                INSERT INTO plays (match_id, player_id, robot, status, fee_currency, fee, score, created_at,
+                    expires_at, finish_at)
+                VALUES (@match, @player, 1, @playing, @currency, 0, @score, @now, @finish, @finish)
+                """,
+                new
+                {
+                    match = match.Id,
+                    player = free[seat],
+                    playing = PlayStatus.Playing,
+                    currency = session.CostType,
+                    score = RobotScore(game, (int)match.PlayerCount, Random.Shared),
+                    now,
+                    finish = now + FinishDelay(game, offer.RobotFinish, Random.Shared),
+                });
+        }
+        db.Execute("UPDATE plays SET status = @playing WHERE match_id = @match AND status = @waiting",
+            new { playing = PlayStatus.Playing, waiting = PlayStatus.Waiting, match = match.Id });
+        db.Execute("UPDATE matches SET sealed_at = @now WHERE id = @id", new { now, id = match.Id });
+    }
+
+    /// <summary>
+    /// A robot's score, uniform around the decent score and shifted so that the decent score beats every robot of
+    /// the match half the time: each robot falls below it with chance 0.5^(1 / robots).
+    /// </summary>
+    public static long RobotScore(GameOffer game, int playerCount, Random random)
+    {
+        var below = Math.Pow(0.5, 1.0 / Math.Max(playerCount - 1, 1));
+        var points = game.DecentScore * (1 + game.Spread * (random.NextDouble() - below));
+        return (long)Math.Round(Math.Max(points, 0)) * MatchService.ScoreUnit;
+    }
+
+    private static long FinishDelay(GameOffer game, RobotFinish finish, Random random)
+    {
+        var length = game.Duration * MatchService.Millis;
+        if (random.NextDouble() < finish.LateChance)
+            return length + (long)(random.NextDouble() * finish.LateSecondsMax * MatchService.Millis);
+        return (long)(length * (finish.Earliest + random.NextDouble() * (finish.Latest - finish.Earliest)));
+    }
+}
