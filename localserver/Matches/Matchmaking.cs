@@ -117,7 +117,7 @@ public static class Matchmaking
                 expires = now + lifetime,
             });
         if (session.Cost > 0
-            && Ledger.Pay(db, me, SessionList.Fee(session), session.Cost, $"fee:{playId}", now)
+            && Ledger.Pay(db, me, SessionList.Fee(session), -session.Cost, $"fee:{playId}", now)
                 == PaymentResult.Insufficient)
             throw new GameFailure(GameCodes.LackOfEntranceFee, "The balance does not cover the fee.");
         var match = Plays.Match(db, matchId);
