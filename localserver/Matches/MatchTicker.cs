@@ -12,8 +12,16 @@ public static class MatchTicker
 
     public static void Start(StandInState state, IHostApplicationLifetime lifetime)
     {
-        var timer = state.Clock.CreateTimer(_ => Tick(state), null, Period, Period);
-        lifetime.ApplicationStopping.Register(timer.Dispose);
+        ITimer? timer = null;
+        var stopping = lifetime.ApplicationStopping;
+        // Each tick arms the next one from the time it ran, so a clock that jumps ahead ticks once, not per second.
+        timer = state.Clock.CreateTimer(_ =>
+        {
+            Tick(state);
+            if (!stopping.IsCancellationRequested)
+                timer?.Change(Period, Timeout.InfiniteTimeSpan);
+        }, null, Period, Timeout.InfiniteTimeSpan);
+        stopping.Register(() => timer.Dispose());
     }
 
     private static void Tick(StandInState state)
