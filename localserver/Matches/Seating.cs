@@ -20,6 +20,8 @@ public static class Seating
         var free = robots.Where(id => seated.All(play => play.PlayerId != id)).ToArray();
         Random.Shared.Shuffle(free);
         var empty = (int)match.PlayerCount - seated.Count;
+        // Now and then one robot of the match is slow and finishes after the game's length.
+        var slow = Random.Shared.NextDouble() < offer.RobotFinish.LateChance ? Random.Shared.Next(empty) : -1;
         for (var seat = 0; seat < empty && seat < free.Length; seat++)
         {
             db.Execute(
@@ -36,7 +38,7 @@ public static class Seating
                     currency = session.CostType,
                     score = RobotScore(game, (int)match.PlayerCount, Random.Shared),
                     now,
-                    finish = now + FinishDelay(game, offer.RobotFinish, Random.Shared),
+                    finish = now + FinishDelay(game, offer.RobotFinish, seat == slow, Random.Shared),
                 });
         }
         db.Execute("UPDATE plays SET status = @playing WHERE match_id = @match AND status = @waiting",
@@ -55,10 +57,10 @@ public static class Seating
         return (long)Math.Round(Math.Max(points, 0)) * MatchService.ScoreUnit;
     }
 
-    private static long FinishDelay(GameOffer game, RobotFinish finish, Random random)
+    private static long FinishDelay(GameOffer game, RobotFinish finish, bool slow, Random random)
     {
         var length = game.Duration * MatchService.Millis;
-        if (random.NextDouble() < finish.LateChance)
+        if (slow)
             return length + (long)(random.NextDouble() * finish.LateSecondsMax * MatchService.Millis);
         return (long)(length * (finish.Earliest + random.NextDouble() * (finish.Latest - finish.Earliest)));
     }

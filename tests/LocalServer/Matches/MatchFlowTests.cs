@@ -134,6 +134,9 @@ public sealed class MatchFlowTests
             .Json["records"]!.AsArray();
 
         Assert.Equal([plays[2], plays[1], plays[0]], first.Concat(rest).Select(record => (long)record!["id"]!));
+        var card = (await me.Get("/api/v1/user/game")).Json;
+        Assert.Equal(3, (int)card["favoriteGames"]!["2"]!);
+        Assert.Equal(3, (int)card["recentGameLoseCount"]! + (int)card["recentGameWinCount"]!);
     }
 
     [Fact]
