@@ -9,6 +9,8 @@ public static class SessionList
 {
     private static readonly TimeSpan OpenFor = TimeSpan.FromDays(30);
     private const long DayMillis = 24 * 60 * 60 * 1000;
+    private const int TicketKind = 1;
+    private const int EventKind = 0;
 
     public static JsonObject Games(GameCall call)
     {
@@ -32,8 +34,9 @@ public static class SessionList
                 ["prizePool"] = Pool(session),
                 ["extra"] = session.Extra?.DeepClone(),
             });
-        var sequences = new JsonArray([.. offer.Sessions.Select(s => s.Sequence).Order().Select(s => (JsonNode)s)]);
-        return new JsonObject { ["sessionSequence"] = sequences, ["games"] = games };
+        // The kinds of session in the order the lobby lists them: tickets first, then the cash events.
+        var kinds = new JsonArray(TicketKind, EventKind);
+        return new JsonObject { ["sessionSequence"] = kinds, ["games"] = games };
     }
 
     public static JsonObject Types(GameCall call)

@@ -22,8 +22,9 @@ public sealed class MatchRoadTests
         var login = net.Await(hub.Login(NetLayerPrefs.Instance.CurrentAccountToken!.access_token, 0, "", "", null,
             false));
 
-        var (sequence, games) = net.Await(hub.GetGameList(false, false));
-        var first = games!.Single(game => game.sequence == sequence);
+        var (prioritized, games) = net.Await(hub.GetGameList(false, false));
+        Assert.Equal(BattleSession.Ticket, prioritized);
+        var first = games!.MinBy(game => game.sequence)!;
         Assert.Equal(SubGameType.Bingo, first.type);
         Assert.NotNull(first.extra);
         Assert.Contains(net.Await(hub.GetOnlineGameList())!, type => type.id == SubGameType.CrazyBingo);

@@ -15,7 +15,7 @@ public sealed class SessionAndDealTests
         var list = (await me.Get("/api/v1/game")).Json;
         var games = list["games"]!.AsArray().Select(game => game!.AsObject()).ToList();
 
-        Assert.NotEmpty(list["sessionSequence"]!.AsArray());
+        Assert.Equal(1, (int)list["sessionSequence"]![0]!);
         foreach (var type in new[] { 0, 1, 2, 3, 4 })
         {
             var ofType = games.Where(game => (int)game["type"]! == type).ToList();
