@@ -36,7 +36,7 @@ public static class Seating
                     player = free[seat],
                     playing = PlayStatus.Playing,
                     currency = session.CostType,
-                    score = RobotScore(game, (int)match.PlayerCount, Random.Shared),
+                    score = RobotScore(game, session, Random.Shared),
                     now,
                     finish = now + FinishDelay(game, offer.RobotFinish, seat == slow, Random.Shared),
                 });
@@ -50,12 +50,16 @@ public static class Seating
     /// A robot's score, uniform around the decent score and shifted so that the decent score beats every robot of
     /// the match half the time: each robot falls below it with chance 0.5^(1 / robots).
     /// </summary>
-    public static long RobotScore(GameOffer game, int playerCount, Random random)
+    public static long RobotScore(GameOffer game, SessionOffer session, Random random)
     {
-        var below = Math.Pow(0.5, 1.0 / Math.Max(playerCount - 1, 1));
-        var points = game.DecentScore * (1 + game.Spread * (random.NextDouble() - below));
+        var below = Math.Pow(0.5, 1.0 / Math.Max(session.PlayerCount - 1, 1));
+        var points = DecentScore(game, session) * (1 + game.Spread * (random.NextDouble() - below));
         return (long)Math.Round(Math.Max(points, 0)) * MatchService.ScoreUnit;
     }
+
+    /// <summary>A decent score of the session: a second bingo card is about a second card's worth of daubs.</summary>
+    public static double DecentScore(GameOffer game, SessionOffer session) =>
+        game.DecentScore * (session.Type is Deals.Bingo or Deals.PropBingo ? session.CardCount : 1);
 
     private static long FinishDelay(GameOffer game, RobotFinish finish, bool slow, Random random)
     {

@@ -131,9 +131,9 @@ public sealed class SessionAndDealTests
         foreach (var session in offer.Sessions)
         {
             var game = offer.Game(session.Type);
-            var decent = (long)game.DecentScore * 1_000_000_000;
+            var decent = (long)LocalServer.Matches.Seating.DecentScore(game, session) * 1_000_000_000;
             var wins = Enumerable.Range(0, 4000).Count(_ => Enumerable.Range(0, session.PlayerCount - 1)
-                .All(_ => LocalServer.Matches.Seating.RobotScore(game, session.PlayerCount, random) < decent));
+                .All(_ => LocalServer.Matches.Seating.RobotScore(game, session, random) < decent));
             Assert.InRange(wins / 4000.0, 0.42, 0.58);
         }
         await Task.CompletedTask;
