@@ -34,9 +34,11 @@ public static class MatchTicker
                 return 0;
             });
         }
-        catch (ObjectDisposedException)
+        catch (Exception failure) when (failure is ObjectDisposedException or InvalidOperationException
+                                           or Microsoft.Data.Sqlite.SqliteException)
         {
-            // The host is shutting down; the next start works it out from the clock.
+            // The host is shutting down or the file is busy: the next tick, or the next start, works it out from the
+            // clock, and a background tick must never bring the program down.
         }
     }
 }

@@ -43,7 +43,7 @@ public static class Matchmaking
             else
             {
                 if (unstarted is not null)
-                    Withdraw(db, unstarted, now);
+                    Withdraw(db, call.State, unstarted, now, portraitBase);
                 play = Seat(call, session, portraitBase);
             }
         }
@@ -61,14 +61,16 @@ public static class Matchmaking
             : null;
     }
 
-    private static void Withdraw(Session db, PlayRow play, long now)
+    private static void Withdraw(Session db, StandInState state, PlayRow play, long now, string portraitBase)
     {
         if (play.Fee > 0)
             Ledger.Pay(db, play.PlayerId, (Currency)play.FeeCurrency, play.Fee, $"refund:{play.Id}", now);
         db.Execute("UPDATE plays SET status = @withdrawn WHERE id = @id",
             new { withdrawn = PlayStatus.Withdrawn, id = play.Id });
         var match = Plays.Match(db, play.MatchId);
-        if (match.SealedAt is null && Plays.Seated(db, match.Id).Count == 0)
+        if (match.SealedAt is not null)
+            Seating.Fill(db, state, match, now, portraitBase);
+        else if (Plays.Seated(db, match.Id).Count == 0)
             db.Execute("UPDATE matches SET sealed_at = @now, settled_at = @now WHERE id = @id",
                 new { now, id = match.Id });
     }

@@ -12,6 +12,15 @@ public static class Seating
     {
         if (match.SealedAt is not null)
             return;
+        Fill(db, state, match, now, portraitBase);
+        db.Execute("UPDATE plays SET status = @playing WHERE match_id = @match AND status = @waiting",
+            new { playing = PlayStatus.Playing, waiting = PlayStatus.Waiting, match = match.Id });
+        db.Execute("UPDATE matches SET sealed_at = @now WHERE id = @id", new { now, id = match.Id });
+    }
+
+    /// <summary>Gives every empty seat to a robot; a seat given up after the match closed is filled the same way.</summary>
+    public static void Fill(Session db, StandInState state, MatchRow match, long now, string? portraitBase)
+    {
         var offer = MatchService.Offer;
         var session = offer.Session(match.GameId)!;
         var game = offer.Game(session.Type);
@@ -41,9 +50,6 @@ public static class Seating
                     finish = now + FinishDelay(game, offer.RobotFinish, seat == slow, Random.Shared),
                 });
         }
-        db.Execute("UPDATE plays SET status = @playing WHERE match_id = @match AND status = @waiting",
-            new { playing = PlayStatus.Playing, waiting = PlayStatus.Waiting, match = match.Id });
-        db.Execute("UPDATE matches SET sealed_at = @now WHERE id = @id", new { now, id = match.Id });
     }
 
     /// <summary>
