@@ -115,6 +115,14 @@ public sealed class SessionAndDealTests
                     "small_straight", "yahtzee");
                 break;
         }
+
+        var playId = (long)matched["playId"]!;
+        Assert.Equal(0, (await me.Submit(playId, 20_000)).GameCode);
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        var record = (await me.Get("/api/v1/game/record", new JsonObject { ["limit"] = 1 })).Json["records"]![0]!;
+        Assert.Equal((playId, 2, 1, type), ((long)record["id"]!, (int)record["status"]!, (int)record["rank"]!,
+            (int)record["gameType"]!));
+        me.AssertBooksBalance();
     }
 
     private static void AssertIntegers(JsonObject rule, params string[] keys)
