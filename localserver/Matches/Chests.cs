@@ -73,10 +73,11 @@ public static class Chests
     private static PlayRow OwnPlay(GameCall call, out SessionOffer session)
     {
         var play = Plays.Own(call.Db, Fields.Whole(call.Body, "playId"), call.Player.Id);
-        var match = play is null ? null : Plays.Match(call.Db, play.MatchId);
-        session = match is null ? null! : MatchService.Offer.Session(match.GameId)!;
-        if (play is null || play.Status is PlayStatus.Withdrawn or PlayStatus.Expired || session.ChestLimit == 0)
-            throw new GameFailure(GameCodes.Unknown, "This play has no chests.");
+        if (play is null || play.Status is PlayStatus.Withdrawn or PlayStatus.Expired)
+            throw new GameFailure(GameCodes.Unknown, "No such play of yours.");
+        session = MatchService.Offer.Session(Plays.Match(call.Db, play.MatchId).GameId)!;
+        if (session.ChestLimit == 0)
+            throw new GameFailure(GameCodes.Unknown, "This session has no chests.");
         return play;
     }
 

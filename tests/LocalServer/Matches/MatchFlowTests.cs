@@ -196,6 +196,8 @@ public sealed class MatchFlowTests
         await me.Submit(playId, 100);
 
         var open = new JsonObject { ["playId"] = playId, ["amount"] = 5 };
+        var stranger = await MatchPlayer.Join(server, "device-2");
+        Assert.NotEqual(0, (await stranger.Hub.Game("POST", "/api/v1/gameTreasureBox/open", open)).GameCode);
         var opened = (await me.Hub.Game("POST", "/api/v1/gameTreasureBox/open", open)).Json;
         var reopened = (await me.Hub.Game("POST", "/api/v1/gameTreasureBox/open", open)).Json;
         Assert.Equal(2, opened["awards"]!.AsArray().Count);
