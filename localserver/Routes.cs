@@ -2,10 +2,13 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Tallory.LocalServer.Accounts;
 using Tallory.LocalServer.Activities;
 using Tallory.LocalServer.Gateway;
 using Tallory.LocalServer.Invites;
+using Tallory.LocalServer.Matches;
 using Tallory.LocalServer.Pages;
 using Tallory.LocalServer.Push;
 using Tallory.LocalServer.Raffle;
@@ -48,6 +51,8 @@ public static class Routes
                     Game(Post, "/api/v1/user/firebaseToken", true, PushEndpoints.Upload);
                     Game(Post, "/api/v1/user/raffleSwitch", true, RaffleSwitch.Set);
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);
+                    foreach (var (method, path, endpoint) in MatchRoutes.Hub)
+                        Game(method, path, true, endpoint);
                     Game(Get, "/api/v1/exchange/goods", true, Exchanges.Goods);
                     Game(Post, "/api/v1/exchange", true, Exchanges.Exchange);
                     Game(Get, "/api/v1/redeem/goods", true, Withdrawals.Goods);
@@ -95,6 +100,8 @@ public static class Routes
                 ? AccountGate.NotFound(row)
                 : http => NotFound(http, state));
         }
+
+        MatchTicker.Start(state, app.ServiceProvider.GetRequiredService<IHostApplicationLifetime>());
 
         var portraits = new Portraits(state.Catalog.Robots.Count);
         app.MapGet(Portraits.PathPattern, (int number) => portraits.Get(number));

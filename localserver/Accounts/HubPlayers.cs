@@ -76,6 +76,6 @@ public static class HubPlayers
             : 0;
         var player = showId == 0 ? call.Player : Players.ByShowId(call.Db, showId)
             ?? throw new GameFailure(GameCodes.Unknown, "No such player.");
-        return PlayerRecords.GameData(player);
+        return Matches.PlayerStats.Fill(call.Db, PlayerRecords.GameData(player), player.Id);
     }
 }

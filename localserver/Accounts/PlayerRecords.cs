@@ -47,7 +47,7 @@ public static class PlayerRecords
         ["country"] = player.Country,
     };
 
-    /// <summary>A player's profile card; the match counts stay zero until matches are played.</summary>
+    /// <summary>A player's profile card with zero match counts; the match service fills them in.</summary>
     public static JsonObject GameData(PlayerRow player)
     {
         var data = Public(player);

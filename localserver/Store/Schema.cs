@@ -184,5 +184,50 @@ public static class Schema
             claimed_at INTEGER NOT NULL,
             PRIMARY KEY (invitee_id, sequence));
         """,
+        // Matches: every seat of a match is a play, robots' too; a play is paid for by its "fee:<play id>" row.
+        """
+        CREATE TABLE matches (
+            id INTEGER PRIMARY KEY,
+            game_id INTEGER NOT NULL,
+            game_type INTEGER NOT NULL,
+            player_count INTEGER NOT NULL CHECK (player_count >= 2),
+            deal TEXT NOT NULL,
+            created_at INTEGER NOT NULL,
+            sealed_at INTEGER,
+            settled_at INTEGER);
+        CREATE INDEX matches_open ON matches (game_id, sealed_at);
+        CREATE TABLE plays (
+            id INTEGER PRIMARY KEY,
+            match_id INTEGER NOT NULL REFERENCES matches(id),
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            robot INTEGER NOT NULL CHECK (robot IN (0, 1)),
+            status INTEGER NOT NULL CHECK (status BETWEEN 0 AND 4),
+            fee_currency INTEGER NOT NULL,
+            fee INTEGER NOT NULL CHECK (fee >= 0),
+            score INTEGER,
+            play_duration INTEGER,
+            opt TEXT,
+            created_at INTEGER NOT NULL,
+            expires_at INTEGER NOT NULL,
+            finish_at INTEGER,
+            submitted_at INTEGER,
+            rank INTEGER,
+            reward_currency INTEGER,
+            reward INTEGER,
+            star INTEGER,
+            UNIQUE (match_id, player_id));
+        CREATE INDEX plays_of_player ON plays (player_id, id);
+        CREATE TABLE chest_batches (
+            id INTEGER PRIMARY KEY,
+            play_id INTEGER NOT NULL UNIQUE REFERENCES plays(id),
+            awards TEXT NOT NULL,
+            doubled INTEGER NOT NULL DEFAULT 0 CHECK (doubled IN (0, 1)),
+            created_at INTEGER NOT NULL);
+        CREATE TABLE season_claims (
+            player_id INTEGER NOT NULL REFERENCES players(id),
+            season_code INTEGER NOT NULL,
+            claimed_at INTEGER NOT NULL,
+            PRIMARY KEY (player_id, season_code));
+        """,
     ];
 }

@@ -1,0 +1,3 @@
+namespace Tallory.LocalServer.Seasons;
+
+public sealed record StarRange(int Min, int Max);
