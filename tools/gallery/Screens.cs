@@ -26,6 +26,10 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Open();
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
+        new("twentyone", TwentyOneScreens.InPlay, TwentyOneScreens.PlayFrames),
+        new("twentyone-pause", TwentyOneScreens.Paused, TwentyOneScreens.PlayFrames),
+        new("twentyone-timeout", TwentyOneScreens.TimedOut, TwentyOneScreens.PlayFrames),
+        new("twentyone-score", TwentyOneScreens.ScoreBoard, TwentyOneScreens.PlayFrames + 150),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

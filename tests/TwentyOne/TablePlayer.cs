@@ -1,0 +1,111 @@
+using Common.GameCore;
+
+namespace TweentyOne.Tests;
+
+/// <summary>
+/// A player at the twenty-one table, as the app hands it a match: the hooks set, the match confirmed, the deal
+/// started. It taps the table's real nodes and records what the game reports back.
+/// </summary>
+internal sealed class TablePlayer : IDisposable
+{
+    public TablePlayer(int seed = 1)
+    {
+        H = new Headless(seed);
+        _ = UIMgr.Instance;
+        var control = TweentyOneControl.Instance;
+        control.onScoreSubmit = seconds =>
+        {
+            Submissions.Add((seconds, Model.Score, Net.OpList.Count));
+            return Promise.Resolved(NextAnswer);
+        };
+        control.onClientTimeOut += seconds => TimeOuts.Add(seconds);
+        control.onPlayFullAd = (_, entrance) => Adverts.Add(entrance);
+        Utils21.onPlayClipById = AudioMgr.Instance.PlayClipById;
+    }
+
+    public Headless H { get; }
+    public List<(float seconds, int score, int ops)> Submissions { get; } = [];
+    public List<float> TimeOuts { get; } = [];
+    public List<string> Adverts { get; } = [];
+    public (bool, int) NextAnswer { get; set; } = (true, 0);
+
+    public static TweentyOneModel Model => Game21.Model;
+    public static Net21Model Net => Game21.Net;
+    public static TweentyOneGameView View => UIMgr.GetView<TweentyOneGameView>();
+    public static TweentyOneScoreBoard Board => UIMgr.GetView<TweentyOneScoreBoard>();
+
+    /// <summary>Confirms a match and starts the deal, written in the order the cards come up.</summary>
+    public TablePlayer Start(string playOrder, float limit = 180)
+    {
+        var deal = Cards.Parse(playOrder);
+        deal.Reverse();
+        Model.LimitTime = limit;
+        TweentyOneControl.Instance.Matched();
+        H.Step(1.5f);
+        TweentyOneControl.Instance.RestartGame(deal);
+        H.WaitUntil(() => !View.GameStarting(), what: "the deal");
+        return this;
+    }
+
+    public Node Table(string path) => View.root!.Find("IphoneX/" + path) ?? throw new InvalidOperationException(path);
+
+    private TablePlayer Settle()
+    {
+        H.WaitUntil(() => !View.IsAnimating, what: "the table at rest");
+        return this;
+    }
+
+    /// <summary>Taps a column and waits for the card to land and the next one to come up.</summary>
+    public TablePlayer Place(params int[] columns)
+    {
+        foreach (var g in columns)
+        {
+            Settle();
+            H.Tap(Table($"GameArea/GameContainer/Row/Col{g}"));
+            Settle();
+        }
+        return this;
+    }
+
+    public TablePlayer Hold()
+    {
+        Settle();
+        H.Tap(Table("HoldArea/Hold"));
+        return Settle();
+    }
+
+    public TablePlayer Undo()
+    {
+        Settle();
+        H.Tap(Table("CancelBtn"));
+        return Settle();
+    }
+
+    public TablePlayer Pause()
+    {
+        H.Tap(Table("PauseBtn"));
+        H.WaitUntil(() => UIMgr.GetState<Pause21Dialog>() == EViewState.Open && !Dialog<Pause21Dialog>().IsClosing);
+        return this;
+    }
+
+    public TablePlayer TapDialog<T>(string path) where T : Dialog, new()
+    {
+        H.Step(0.5f);
+        H.Tap(Dialog<T>().root!.Find(path)!);
+        return this;
+    }
+
+    public static T Dialog<T>() where T : Dialog, new() => UIMgr.GetView<T>();
+
+    /// <summary>Waits for the score board and its own submission at the end of its animation.</summary>
+    public TablePlayer WaitForSubmission(int count = 1)
+    {
+        H.WaitUntil(() => Submissions.Count >= count, what: "the submission");
+        H.Step(2f);
+        return this;
+    }
+
+    public string Current => Model.DeckPoker?.ToString() ?? "none";
+
+    public void Dispose() => H.Dispose();
+}
