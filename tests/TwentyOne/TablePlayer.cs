@@ -31,7 +31,9 @@ internal sealed class TablePlayer : IDisposable
 
     public static TweentyOneModel Model => Game21.Model;
     public static Net21Model Net => Game21.Net;
-    public static TweentyOneGameView View => UIMgr.GetView<TweentyOneGameView>();
+    public TweentyOneGameView View => ViewOf;
+
+    public static TweentyOneGameView ViewOf => UIMgr.GetView<TweentyOneGameView>();
     public static TweentyOneScoreBoard Board => UIMgr.GetView<TweentyOneScoreBoard>();
 
     /// <summary>Confirms a match and starts the deal, written in the order the cards come up.</summary>
@@ -43,15 +45,15 @@ internal sealed class TablePlayer : IDisposable
         TweentyOneControl.Instance.Matched();
         H.Step(1.5f);
         TweentyOneControl.Instance.RestartGame(deal);
-        H.WaitUntil(() => !View.GameStarting(), what: "the deal");
+        H.WaitUntil(() => !ViewOf.GameStarting(), what: "the deal");
         return this;
     }
 
-    public Node Table(string path) => View.root!.Find("IphoneX/" + path) ?? throw new InvalidOperationException(path);
+    public Node Table(string path) => ViewOf.root!.Find("IphoneX/" + path) ?? throw new InvalidOperationException(path);
 
     private TablePlayer Settle()
     {
-        H.WaitUntil(() => !View.IsAnimating, what: "the table at rest");
+        H.WaitUntil(() => !ViewOf.IsAnimating, what: "the table at rest");
         return this;
     }
 
@@ -106,6 +108,17 @@ internal sealed class TablePlayer : IDisposable
     }
 
     public string Current => Model.DeckPoker?.ToString() ?? "none";
+
+    /// <summary>The log as sent, with the times (which follow the frames) written as T.</summary>
+    public static string LogWithoutTimes =>
+        System.Text.RegularExpressions.Regex.Replace(Net.OplistJson, "\"timeRemaining\":\\d+", "\"timeRemaining\":T");
+
+    /// <summary>The milliseconds left that the final operation carries.</summary>
+    public static long FinalMilliseconds => Convert.ToInt64(Model.FinishOperation!.Map[ScoreOperation.TimeRemainingKey]);
+
+    public static long FinishTimeScore => TableRules.FinishTimeScore(Model.FinishOperation!);
+
+    public string Label(string path) => Table(path).GetComponent<Label>()!.Text;
 
     public void Dispose() => H.Dispose();
 }
