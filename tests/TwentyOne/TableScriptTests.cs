@@ -85,5 +85,96 @@ public sealed class TableScriptTests
         Assert.Equal(400 + (int)(second / 1_000_000_000), p.View.DisplayedScore);
     }
 
+    [Fact]
+    public void End_now_ends_the_game_once_and_a_failed_submission_is_retried()
+    {
+        using var p = new TablePlayer();
+        p.NextAnswer = (false, 500);
+        var retries = 0;
+        TweentyOneControl.Instance.onNetRetry = (_, desc, _) =>
+        {
+            Assert.Contains("500", desc);
+            retries++;
+            return Promise.Resolved(new RetryDialogContext { btn = retries < 3 ? RetryDialogContext.Retry : RetryDialogContext.GoBack });
+        };
+        // 9C and 4D make 13: a plain placement that undo could take back, until the game ends.
+        p.Start("9C 4D 8H 2S 3S");
+        p.Place(1, 1);
+        Assert.Equal(0, TablePlayer.Model.Score);
+        p.Pause();
+        var clockAtPause = p.Label("TopBar/Clock/Text");
+        p.H.Step(3);
+        Assert.Equal(clockAtPause, p.Label("TopBar/Clock/Text"));
+        p.TapDialog<Pause21Dialog>("Panel/Content/End");
+        p.H.WaitUntil(() => UIMgr.GetState<TweentyOneScoreBoard>() == EViewState.Open, what: "the score board");
+        p.H.Step(0.5f);
+        Assert.False(p.Table("Effect_Game_Complete").ActiveSelf);
+
+        // The ended game takes no more pause, undo, hold or column.
+        var log = TablePlayer.Net.OplistJson;
+        TweentyOneControl.Instance.OnPause(true);
+        Assert.NotEqual(EViewState.Open, UIMgr.GetState<Pause21Dialog>());
+        p.View.Resume();
+        p.H.Step(1);
+        Assert.Equal(log, TablePlayer.Net.OplistJson);
+        Assert.Equal(13, TablePlayer.Model.GetGroupDeckPoint(1).hard);
+
+        // The button unlocks with the sheet's "enable"; a tap submits at once, and the sheet's own end adds nothing.
+        var board = TablePlayer.Board;
+        p.H.WaitUntil(() => board.CanSubmit, what: "the button unlocked");
+        p.H.Tap(board.root!.Find("Panel/Content/Submit")!);
+        p.H.Step(TweentyOneScoreBoard.AutoSubmitSeconds + 1);
+        Assert.Equal(3, p.Submissions.Count);
+        Assert.Single(p.Adverts);
+        Assert.Equal(EViewState.Close, UIMgr.GetState<TweentyOneScoreBoard>());
+        // End Now with 8 cards neither cleared nor busted: the bonus is the fixed 8 points and the time part of 0.
+        Assert.Equal(8_000_000_000L, TablePlayer.FinishTimeScore);
+        Assert.Equal("""[{"timeRemaining":T,"scoring":{},"finishTimeScore":8000000000}]""", TablePlayer.LogWithoutTimes);
+    }
+
+    [Fact]
+    public void The_clock_running_out_ends_with_times_up_and_the_cleared_cards_bonus()
+    {
+        using var p = new TablePlayer();
+        p.Start("10C AC 5D 6D 7D", limit: 12);
+        p.Place(2, 2);
+        Assert.Equal(400, TablePlayer.Model.Score);
+        p.H.WaitUntil(() => p.View.IsFinished, maxSeconds: 20, what: "time's up");
+        Assert.Equal(TableEnding.TimeUp, Game21.Rules.Ending);
+        Assert.Equal("0:00", p.Label("TopBar/Clock/Text"));
+        p.WaitForSubmission();
+        // No time left: 2 cleared cards at 2.5 points and the fixed 8 points.
+        Assert.Equal(13_000_000_000L, TablePlayer.FinishTimeScore);
+        Assert.Equal(0, TablePlayer.FinalMilliseconds);
+        Assert.Equal(413, p.View.DisplayedScore);
+        Assert.Equal(413, Game21.Prefs.TodayBestScore);
+    }
+
+    [Fact]
+    public void The_real_time_guard_stops_a_match_left_in_the_background_and_reports_it_once()
+    {
+        using var p = new TablePlayer();
+        p.Start("10C 5D 6D 7D");
+        TweentyOneControl.Instance.OnPause(true);
+        Assert.Equal(EViewState.Open, UIMgr.GetState<Pause21Dialog>());
+        // The guard measures real time, which runs on while the game clock stands behind the pause dialog.
+        p.H.Clock.Advance(RealTimeGuard.LimitSeconds);
+        p.H.Frames(1);
+        TweentyOneControl.Instance.OnPause(false);
+        Assert.Equal(EViewState.Open, UIMgr.GetState<TimeOut21Dialog>());
+        Assert.True(p.View.IsFinished);
+        p.TapDialog<TimeOut21Dialog>("Panel/Content/Continue");
+        Assert.Single(p.TimeOuts);
+        Assert.True(p.TimeOuts[0] > RealTimeGuard.LimitSeconds);
+        Assert.Equal(EViewState.Close, UIMgr.GetState<Pause21Dialog>());
+        Assert.Equal(EViewState.Close, UIMgr.GetState<TimeOut21Dialog>());
+
+        // A timed-out game stays finished: resuming it starts no clock, and no final operation is written.
+        p.View.Resume();
+        p.H.Step(2);
+        Assert.Equal("[]", TablePlayer.Net.OplistJson);
+        Assert.NotEqual(EViewState.Open, UIMgr.GetState<TweentyOneScoreBoard>());
+    }
+
     private static Headless H(TablePlayer p) => p.H;
 }

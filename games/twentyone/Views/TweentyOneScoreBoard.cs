@@ -109,7 +109,7 @@ public sealed class TweentyOneScoreBoard : Dialog
     {
         var config = ConfigMgr.Instance;
         var promise = TweentyOneControl.Instance.OpenNetRetry(config.GetMessage("server_error"),
-            config.GetMessageFormat("game_error", errorCode), config.GetMessage("retry"));
+            config.GetMessageFormat("21_game_error", errorCode), config.GetMessage("retry"));
         if (promise is null)
         {
             submiting = false;
