@@ -7,6 +7,16 @@ public static class DialogTemplates
 {
     private const Tone Ribbon = Tone.Blue;
 
+    /// <summary>The switches sit a little higher than on the shared frame, to make room for the line under them.</summary>
+    private const float SwitchesY = 178;
+
+    private const float DescY = 6;
+
+    /// <summary>The score lines sit between a trophy and the total.</summary>
+    private const float LinesY = 110;
+
+    private const float TrophyY = 410;
+
     private static string Msg(string key) => ConfigMgr.Instance.GetMessage(key);
 
     private static Node Wrap(string name, Node frame)
@@ -29,7 +39,8 @@ public static class DialogTemplates
             Runtime.Current.Assets.Load<Sprite>("Atlas/Icons/vibration");
         SetText(frame, "Content/Resume/Text", Msg("resume"));
         SetText(frame, "Content/End/Text", Msg("end_now"));
-        var desc = Pieces.Text("Desc", frame.Find("Content")!, Msg("21_pause_tips"), 34, new Vector2(700, 60), new Vector2(0, 20), Palette.InkMauve);
+        frame.Find("Content/Switches")!.Rect.AnchoredY = SwitchesY;
+        var desc = Pieces.Text("Desc", frame.Find("Content")!, Msg("21_pause_tips"), 32, new Vector2(700, 50), new Vector2(0, DescY), Palette.InkMauve);
         desc.Wrap = true;
         return Wrap("Pause21Dialog", frame);
     }
@@ -61,6 +72,8 @@ public static class DialogTemplates
             mark.RaycastTarget = false;
             Pieces.Title("Text", mark.Node, Msg("21_new"), 30, new Vector2(100, 44), new Vector2(0, 2));
         }
+        frame.Find("Content/Lines")!.Rect.AnchoredY = LinesY;
+        Pieces.Picture("Trophy", frame.Find("Content")!, "Atlas/Icons/trophy", new Vector2(170, 170), new Vector2(0, TrophyY));
         SetText(frame, "Content/Total/Name", Msg("21_final_score"));
         SetText(frame, "Content/Total/Value", "0");
         var submit = frame.Find("Content/Submit")!;

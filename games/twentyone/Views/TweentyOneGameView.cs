@@ -602,40 +602,40 @@ public sealed class TweentyOneGameView : FullView
         switch (result.Kind)
         {
             case HoldKind.Retrieved:
-            {
-                Utils21.PlayClipById(AudioRes._21_hold);
-                UpdateCancelBtn(false);
-                HideArrows();
-                animing = true;
-                var held = cards[result.Card!];
-                var folding = result.Folded is { } folded ? Fold(cards[folded], result.FoldedSlot, b.retrieveBackDelay2Fold) : null;
-                if (result.Folded is { } f && TweentyOneModel.IsFunctionCard(f)) deckTrans.Find("WildTip")!.SetActive(false);
-                MoveTo(held, deckAnchor, b.retrieveBackTime, () =>
                 {
-                    OnDeckFinish(held, true);
-                    if (folding is null) animing = false;
-                });
-                if (folding is not null) folding.OnComplete(() => animing = false);
-                break;
-            }
+                    Utils21.PlayClipById(AudioRes._21_hold);
+                    UpdateCancelBtn(false);
+                    HideArrows();
+                    animing = true;
+                    var held = cards[result.Card!];
+                    var folding = result.Folded is { } folded ? Fold(cards[folded], result.FoldedSlot, b.retrieveBackDelay2Fold) : null;
+                    if (result.Folded is { } f && TweentyOneModel.IsFunctionCard(f)) deckTrans.Find("WildTip")!.SetActive(false);
+                    MoveTo(held, deckAnchor, b.retrieveBackTime, () =>
+                    {
+                        OnDeckFinish(held, true);
+                        if (folding is null) animing = false;
+                    });
+                    if (folding is not null) folding.OnComplete(() => animing = false);
+                    break;
+                }
             case HoldKind.Held:
-            {
-                UpdateCancelBtn(false);
-                HideArrows();
-                Utils21.PlayClipById(AudioRes._21_hold);
-                animing = true;
-                var entity = cards[current!];
-                if (TweentyOneModel.IsFunctionCard(current!)) deckTrans.Find("WildTip")!.SetActive(false);
-                var revealing = result.RevealedSlot >= 0 && Model.DeckPoker is { } next
-                    ? Reveal(cards[next], b.holdDelay2Reveal)
-                    : null;
-                MoveTo(entity, holdAnchor, b.holdTime, () =>
                 {
-                    if (revealing is null) animing = false;
-                });
-                UpdateHoldNum();
-                break;
-            }
+                    UpdateCancelBtn(false);
+                    HideArrows();
+                    Utils21.PlayClipById(AudioRes._21_hold);
+                    animing = true;
+                    var entity = cards[current!];
+                    if (TweentyOneModel.IsFunctionCard(current!)) deckTrans.Find("WildTip")!.SetActive(false);
+                    var revealing = result.RevealedSlot >= 0 && Model.DeckPoker is { } next
+                        ? Reveal(cards[next], b.holdDelay2Reveal)
+                        : null;
+                    MoveTo(entity, holdAnchor, b.holdTime, () =>
+                    {
+                        if (revealing is null) animing = false;
+                    });
+                    UpdateHoldNum();
+                    break;
+                }
         }
     }
 
