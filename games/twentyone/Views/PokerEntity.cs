@@ -18,7 +18,7 @@ public sealed class PokerEntity : Component
     /// <summary>Every card object handed out for the running game.</summary>
     public static LinkedList<PokerEntity> m_track => Runtime.Current.Single(() => new Track()).cards;
 
-    public Image Image => GetComponent<Image>()!;
+    public PokerImage Image => GetComponent<PokerImage>()!;
 
     public static void AddToTrack(PokerEntity card) => m_track.AddLast(card);
 

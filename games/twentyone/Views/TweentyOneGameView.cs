@@ -185,6 +185,8 @@ public sealed class TweentyOneGameView : FullView
         m_clockValue = Model.LimitTime;
         clockText.Text = TableTexts.Clock(Model.LimitTime);
         UpdateCancelBtn(false);
+        // The pile's fan is laid out before the cards are sized to its slots.
+        LayoutRebuilder.ForceRebuildImmediate(root!.Rect);
         InitPoker(list);
         for (var g = 0; g < TweentyOneModel.GroupCount; g++) ShowTotal(g, (0, 0));
         starting = true;
@@ -264,7 +266,7 @@ public sealed class TweentyOneGameView : FullView
         Utils21.PlayClipById(AudioRes._21_reveal);
         var first = cards[list[^1]];
         var flipped = false;
-        Flip(first, deckAnchor, b.dealLastTime, true, () =>
+        Flip(first, deckAnchor, b.dealLastTime, true, FirstCardLean, () =>
         {
             OnDeckFinish(first, false);
             flipped = true;
@@ -694,7 +696,7 @@ public sealed class TweentyOneGameView : FullView
     private Tween Reveal(PokerEntity entity, float delay)
     {
         var b = m_behaviour;
-        var seq = Flip(entity, deckAnchor, b.revealTime, true, () => OnDeckFinish(entity, true), delay, () =>
+        var seq = Flip(entity, deckAnchor, b.revealTime, true, RevealLean, () => OnDeckFinish(entity, true), delay, () =>
         {
             UpdateHomeNum();
             Utils21.PlayClipById(AudioRes._21_reveal);
@@ -708,37 +710,58 @@ public sealed class TweentyOneGameView : FullView
     private Tween? Fold(PokerEntity entity, int slot, float delay)
     {
         if (slot < 0 || slot >= Model.Length) return null;
-        return Flip(entity, Slot(slot), m_behaviour.foldTime, false, UpdateHomeNum, delay,
+        return Flip(entity, Slot(slot), m_behaviour.foldTime, false, FoldLean, UpdateHomeNum, delay,
             () => Utils21.PlayClipById(AudioRes._21_fold));
     }
 
-    /// <summary>A card travels onto a place while it turns over about its upright axis, changing side midway.</summary>
-    private static Sequence Flip(PokerEntity entity, Node place, float seconds, bool toFace, Action onEnd,
+    /// <summary>How a flip leans: which edge leads, whether the far edge rises, and how far it shears.</summary>
+    private readonly record struct FlipLean(bool Left, bool Up, float Skew);
+
+    private static readonly FlipLean FirstCardLean = new(false, false, 12);
+    private static readonly FlipLean RevealLean = new(true, false, 6);
+    private static readonly FlipLean FoldLean = new(false, true, 12);
+
+    /// <summary>
+    /// A card travels onto a place while it turns over about its upright axis, changing side midway; its picture
+    /// shears as it turns, so the far edge looks further away.
+    /// </summary>
+    private static Sequence Flip(PokerEntity entity, Node place, float seconds, bool toFace, FlipLean lean, Action onEnd,
         float delay = 0, Action? onStart = null)
     {
         var node = entity.Node;
         var r = node.Rect;
+        var image = entity.Image;
         var scale = place.Rect.SizeDelta.X / r.SizeDelta.X;
         var seq = Tweens.Sequence();
         if (delay > 0) seq.AppendInterval(delay);
         seq.AppendCallback(() =>
         {
             node.SetParent(place, true);
+            image.Left = lean.Left;
+            image.Up = lean.Up;
             onStart?.Invoke();
         });
         var move = Tweens.Sequence();
         move.Append(Tweens.To(() => r.AnchoredPosition, v => r.AnchoredPosition = v, Vector2.Zero, seconds).SetEase(Ease.InOutSine));
         move.Join(r.TweenScale(new Vector3(scale, scale, 1), seconds));
         move.Insert(0, r.TweenRotate(new Vector3(0, 90, 0), seconds / 2).SetEase(Ease.OutSine));
+        move.Insert(0, Tweens.To(() => image.SkewY, v => image.SkewY = v, lean.Skew, seconds / 2).SetEase(Ease.OutSine));
         move.InsertCallback(seconds / 2, () =>
         {
             entity.ShowFace(toFace);
+            image.Left = !image.Left;
             r.LocalEuler = new Vector3(0, -90, 0);
         });
         move.Insert(seconds / 2, r.TweenRotate(Vector3.Zero, seconds / 2).SetEase(Ease.InSine));
+        move.Insert(seconds / 2, Tweens.To(() => image.SkewY, v => image.SkewY = v, 0f, seconds / 2).SetEase(Ease.InSine));
         seq.Append(move);
         seq.SetTarget(node);
-        seq.OnComplete(onEnd);
+        seq.OnComplete(() =>
+        {
+            image.SkewY = 0;
+            image.Up = false;
+            onEnd();
+        });
         entity.SetSequence(seq);
         return seq;
     }

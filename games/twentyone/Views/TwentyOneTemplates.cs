@@ -13,6 +13,9 @@ public static class TwentyOneTemplates
 
     public static readonly Vector2 CardSize = new(200, 280);
     public static readonly Vector2 PileCard = new(130, 182);
+
+    /// <summary>The draw pile's fan: its cards shrink to fit 51 of them side by side.</summary>
+    public static readonly Vector2 PileSize = new(280, 200);
     public static readonly Vector2 HoldCard = new(170, 238);
 
     /// <summary>Where a column's guide arrow rests, below the column.</summary>
@@ -24,7 +27,7 @@ public static class TwentyOneTemplates
     private const float ColumnY = 320;
     private const float CardStep = 72;
     private const float TotalsY = 690;
-    private const float PileStep = 2.6f;
+    private const float ColumnInset = 20;
     private const float HoldAreaY = -470;
 
     public static void Register(Assets assets)
@@ -145,17 +148,18 @@ public static class TwentyOneTemplates
             var glow = Pieces.Panel("Glow", column.Node, Tone.Gold, new Vector2(ColumnWidth, ColumnHeight), default, 36);
             glow.RaycastTarget = false;
             glow.Node.SetActive(false);
-            var group = Pieces.Node("Group", column.Node, new Vector2(ColumnWidth, ColumnHeight));
-            var firstY = ColumnHeight / 2 - 20 - CardSize.Y / 2;
-            var rest = Pieces.Panel("Rest", group, Tone.Violet, CardSize, new Vector2(0, firstY), 22);
+            var firstY = ColumnHeight / 2 - ColumnInset - CardSize.Y / 2;
+            var rest = Pieces.Panel("Rest", column.Node, Tone.Violet, CardSize, new Vector2(0, firstY), 22);
             rest.Alpha = 0.3f;
             rest.Gloss = false;
             rest.Shadow = false;
             rest.RaycastTarget = false;
-            for (var j = 0; j < TweentyOneModel.GroupCapacity; j++)
-            {
-                Pieces.Node($"Slot{j}", group, CardSize, new Vector2(0, firstY - CardStep * j));
-            }
+            var group = Pieces.Node("Group", column.Node, new Vector2(CardSize.X, ColumnHeight - 2 * ColumnInset));
+            var stack = group.AddComponent<PokerLayout>();
+            // The layout's reference card has the table's proportions, with a strip of CardStep showing.
+            stack.preHeight = stack.prefWidth * CardSize.Y / CardSize.X;
+            stack.offsetY = stack.prefWidth * CardStep / CardSize.X;
+            for (var j = 0; j < TweentyOneModel.GroupCapacity; j++) Pieces.Node($"Slot{j}", group, CardSize);
             var arrow = Pieces.Panel("Arrow", column.Node, Tone.Gold, new Vector2(96, 60), new Vector2(0, ArrowY), 30);
             arrow.RaycastTarget = false;
             Pieces.Picture("Icon", arrow.Node, "Atlas/Icons/play", new Vector2(44, 44)).Node.Rect.RotationZ = 90;
@@ -170,12 +174,9 @@ public static class TwentyOneTemplates
         var bed = Pieces.Panel("Bed", home, Tone.Night, new Vector2(300, 240), new Vector2(0, 20), 30);
         bed.Alpha = 0.6f;
         bed.RaycastTarget = false;
-        var slots = Pieces.Node("Container", home, new Vector2(280, 200), new Vector2(0, 20));
-        var firstX = -(PileCard.X + PileStep * (PileSlots - 1)) / 2 + PileCard.X / 2;
-        for (var i = 0; i < PileSlots; i++)
-        {
-            Pieces.Node($"Slot{i}", slots, PileCard, new Vector2(firstX + PileStep * i, 0));
-        }
+        var slots = Pieces.Node("Container", home, PileSize, new Vector2(0, 20));
+        slots.AddComponent<HomePokerLayout>();
+        for (var i = 0; i < PileSlots; i++) Pieces.Node($"Slot{i}", slots, PileCard);
         var count = Pieces.Panel("Count", home, Tone.Blue, new Vector2(130, 64), new Vector2(0, -128), 32).Node;
         Pieces.Title("NumText", count, "0", 40, new Vector2(110, 56), new Vector2(0, 3)).Node.SetParent(home, true);
 
@@ -224,7 +225,7 @@ public static class TwentyOneTemplates
     private static Node Poker()
     {
         var n = Pieces.Node("Poker", null, CardSize);
-        var image = n.AddComponent<Image>();
+        var image = n.AddComponent<PokerImage>();
         image.Sprite = Runtime.Current.Assets.Load<Sprite>(PokerEntity.BackPath);
         image.RaycastTarget = false;
         n.AddComponent<PokerEntity>();
