@@ -176,5 +176,61 @@ public sealed class TableScriptTests
         Assert.NotEqual(EViewState.Open, UIMgr.GetState<TweentyOneScoreBoard>());
     }
 
+    [Fact]
+    public void Taps_that_come_too_early_are_ignored_and_undo_waits_for_the_reveal()
+    {
+        using var p = new TablePlayer();
+        var deal = Cards.Parse("2C 3C 4C 5C 6C");
+        deal.Reverse();
+        TweentyOneControl.Instance.Matched();
+        TweentyOneControl.Instance.RestartGame(deal);
+        p.H.Step(0.2f);
+        Assert.True(p.View.GameStarting());
+        TweentyOneControl.Instance.OnPause(true);
+        p.H.Tap(p.Table("PauseBtn"));
+        Assert.Equal(EViewState.None, UIMgr.GetState<Pause21Dialog>());
+        p.H.WaitUntil(() => !p.View.GameStarting());
+
+        // A second tap while the card travels and the next one turns up places nothing.
+        var column = p.Table("GameArea/GameContainer/Row/Col0");
+        p.H.Tap(column).Tap(column);
+        Assert.Equal(1, TablePlayer.Model.GetGroupLength(0));
+
+        // Undo as soon as the card has landed, while 3C is still turning up: the turn ends first, then 2C comes back.
+        p.H.WaitUntil(() => p.Table("CancelBtn").GetComponent<UIButton>()!.GetEnabled());
+        Assert.True(p.View.IsAnimating);
+        p.H.Tap(p.Table("CancelBtn"));
+        p.H.WaitUntil(() => !p.View.IsAnimating);
+        Assert.Equal("(CLUB,2)", p.Current);
+        Assert.Equal(0, TablePlayer.Model.GetGroupLength(0));
+        var two = PokerEntity.m_track.Single(c => c.info == TablePlayer.Model.DeckPoker);
+        Assert.Equal("PokerAnchor", two.Node.Parent!.Name);
+        var three = PokerEntity.m_track.Single(c => c.info!.point == 3);
+        Assert.Equal("Slot3", three.Node.Parent!.Name);
+        Assert.Equal(PokerEntity.BackPath.Split('/')[^1], three.Image.Sprite!.Name);
+        Assert.Equal("4", p.Label("HoldArea/Home/NumText"));
+    }
+
+    [Fact]
+    public void Deals_of_one_card_and_of_more_cards_than_the_pile_has_slots()
+    {
+        using var p = new TablePlayer();
+        p.Start("AS");
+        Assert.Equal("0", p.Label("HoldArea/Home/NumText"));
+        p.Place(2);
+        p.WaitForSubmission();
+        Assert.Equal(350, TablePlayer.Model.Score);
+
+        var big = string.Join(' ', Enumerable.Range(0, 60).Select(i => $"{i % 9 + 1}{"DCHS"[i % 4]}"));
+        p.Start(big);
+        Assert.Equal("59", p.Label("HoldArea/Home/NumText"));
+        Assert.Equal(60, p.Table("HoldArea/Home/Container").ChildCount);
+        Assert.Equal("(DIAMOND,1)", p.Current);
+
+        // An empty deal is refused: the last game stays as it was.
+        TweentyOneControl.Instance.RestartGame([]);
+        Assert.Equal(60, TablePlayer.Model.Length);
+    }
+
     private static Headless H(TablePlayer p) => p.H;
 }
