@@ -232,5 +232,21 @@ public sealed class TableScriptTests
         Assert.Equal(60, TablePlayer.Model.Length);
     }
 
+    [Fact]
+    public void A_match_that_times_out_before_its_table_is_dealt_is_never_started()
+    {
+        using var p = new TablePlayer();
+        TweentyOneControl.Instance.Matched();
+        p.H.Clock.Advance(RealTimeGuard.LimitSeconds + 1);
+        p.H.Frames(1);
+        Assert.Equal(EViewState.Open, UIMgr.GetState<TimeOut21Dialog>());
+        TweentyOneControl.Instance.RestartGame(Cards.Parse("2C 3C"));
+        p.H.Step(2);
+        Assert.Equal(0, TablePlayer.Model.Length);
+        Assert.Equal(TableEnding.TimedOut, Game21.Rules.Ending);
+        p.TapDialog<TimeOut21Dialog>("Panel/Content/Continue");
+        Assert.Single(p.TimeOuts);
+    }
+
     private static Headless H(TablePlayer p) => p.H;
 }

@@ -21,6 +21,9 @@ public sealed class TweentyOneControl : BaseControl<TweentyOneControl>
     private bool m_gaming;
     private Routine? clientTimeOut;
 
+    /// <summary>The confirmed match ran out of real time; it stays stopped, even if its table comes later.</summary>
+    private bool timedOut;
+
     public bool IsGaming { get => m_gaming; set => m_gaming = value; }
 
     protected override void Init() => TwentyOneTemplates.Register(Runtime.Current.Assets);
@@ -30,6 +33,11 @@ public sealed class TweentyOneControl : BaseControl<TweentyOneControl>
     /// <summary>Opens the table and starts a game on the deal; the deal is played from its end.</summary>
     public void RestartGame(List<PokerInfo> list)
     {
+        if (timedOut)
+        {
+            Log.Warning("the match timed out before its table was dealt");
+            return;
+        }
         var view = Table;
         view.Open();
         view.StartGame(list);
@@ -40,6 +48,7 @@ public sealed class TweentyOneControl : BaseControl<TweentyOneControl>
     {
         Game21.Model.GameStartTime = Time.Real;
         m_gaming = true;
+        timedOut = false;
         StopRoutine(clientTimeOut);
         clientTimeOut = StartRoutine(RunTimeOutCheck());
     }
@@ -67,6 +76,7 @@ public sealed class TweentyOneControl : BaseControl<TweentyOneControl>
         var elapsed = RealTimeGuard.Elapsed(Time.Real, Game21.Model.GameStartTime);
         if (elapsed <= RealTimeGuard.LimitSeconds) return false;
         m_gaming = false;
+        timedOut = true;
         var table = Table;
         if (table.root is not null) table.TimeOutStop();
         else Game21.Rules.TimeOut();
