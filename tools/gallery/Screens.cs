@@ -27,6 +27,7 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
         new("twentyone", TwentyOneScreens.InPlay, TwentyOneScreens.PlayFrames),
+        new("twentyone-end", TwentyOneScreens.TimesUp, TwentyOneScreens.TimesUpFrames),
         new("twentyone-pause", TwentyOneScreens.Paused, TwentyOneScreens.PlayFrames),
         new("twentyone-timeout", TwentyOneScreens.TimedOut, TwentyOneScreens.PlayFrames),
         new("twentyone-score", TwentyOneScreens.ScoreBoard, TwentyOneScreens.PlayFrames + 150),

@@ -25,6 +25,18 @@ public static class TwentyOneScreens
 
     public static void InPlay(Runtime runtime) => Start(runtime, Taps, null);
 
+    /// <summary>A short game whose clock runs out: the end banner over the table.</summary>
+    public static void TimesUp(Runtime runtime)
+    {
+        Game21.Model.LimitTime = ShortGameSeconds;
+        Start(runtime, [0, 0, 1], null);
+    }
+
+    /// <summary>The short game's length, and the frames until its end banner shows.</summary>
+    public const float ShortGameSeconds = 5;
+
+    public const int TimesUpFrames = 440;
+
     public static void Paused(Runtime runtime) => Start(runtime, [0, 1], () =>
     {
         UIMgr.GetView<TweentyOneGameView>().Pause();
