@@ -30,7 +30,7 @@ public static class Screens
         new("twentyone-end", TwentyOneScreens.TimesUp, TwentyOneScreens.TimesUpFrames),
         new("twentyone-pause", TwentyOneScreens.Paused, TwentyOneScreens.PlayFrames),
         new("twentyone-timeout", TwentyOneScreens.TimedOut, TwentyOneScreens.PlayFrames),
-        new("twentyone-score", TwentyOneScreens.ScoreBoard, TwentyOneScreens.PlayFrames + 150),
+        new("twentyone-score", TwentyOneScreens.ScoreBoard, TwentyOneScreens.ScoreFrames),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

@@ -6,8 +6,11 @@ namespace Tallory.Gallery;
 /// <summary>Twenty-one screens: a table in play, reached by real taps, and each of its dialogs over it.</summary>
 public static class TwentyOneScreens
 {
-    /// <summary>Frames enough for the deal, a few placements and their pop-ups.</summary>
-    public const int PlayFrames = 560;
+    /// <summary>Frames until the last clear of the scripted taps is falling and its points fly to the score.</summary>
+    public const int PlayFrames = 505;
+
+    /// <summary>Frames until the score board of the scripted game has swelled in.</summary>
+    public const int ScoreFrames = 820;
 
     /// <summary>The cards in the order they come up: two columns under 21, one soft total, a bust, a wild card next.</summary>
     private static readonly (PokerDecor, int)[] PlayOrder =

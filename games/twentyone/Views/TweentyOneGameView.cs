@@ -485,7 +485,7 @@ public sealed class TweentyOneGameView : FullView
         var slab = glow.GetComponent<Tallory.Theme.Slab>()!;
         slab.Tone = tone;
         glow.SetActive(true);
-        slab.Alpha = 0.85f;
+        slab.Alpha = 1;
         glow.KillTweens();
         slab.TweenFade(0, 0.6f).SetEase(Ease.InQuad).SetTarget(glow).OnComplete(() => glow.SetActive(false));
     }

@@ -57,8 +57,9 @@ public static class TwentyOneTemplates
         TopBar(top);
         var area = Pieces.Node("GameArea", top, new Vector2(1080, 1400));
         var container = Pieces.Node("GameContainer", area, new Vector2(1080, 1400));
-        Totals(Pieces.Node("Top", container, new Vector2(1080, 120)));
+        // The totals come after the columns, so the titles and points that rise from them show over the cards.
         Columns(Pieces.Node("Row", container, new Vector2(1080, ColumnHeight)));
+        Totals(Pieces.Node("Top", container, new Vector2(1080, 120)));
         HoldArea(top);
         var undo = Pieces.Button("CancelBtn", top, Tone.Violet, Msg("21_undo"), new Vector2(340, 124), new Vector2(-250, -800), 46);
         Pieces.Picture("Icon", undo.Node, "Atlas/Icons/undo", new Vector2(76, 76), new Vector2(-110, 4));
