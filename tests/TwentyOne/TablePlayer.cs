@@ -37,11 +37,11 @@ internal sealed class TablePlayer : IDisposable
     public static TweentyOneScoreBoard Board => UIMgr.GetView<TweentyOneScoreBoard>();
 
     /// <summary>Confirms a match and starts the deal, written in the order the cards come up.</summary>
-    public TablePlayer Start(string playOrder, float limit = 180)
+    public TablePlayer Start(string playOrder, float? limit = null)
     {
         var deal = Cards.Parse(playOrder);
         deal.Reverse();
-        Model.LimitTime = limit;
+        if (limit is { } seconds) Model.LimitTime = seconds;
         TweentyOneControl.Instance.Matched();
         H.Step(1.5f);
         TweentyOneControl.Instance.RestartGame(deal);

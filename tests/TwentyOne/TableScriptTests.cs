@@ -29,7 +29,7 @@ public sealed class TableScriptTests
     public void Two_matches_in_a_row_one_to_its_last_card_and_one_out_of_moves()
     {
         using var p = new TablePlayer();
-        p.Start(ClearedDeal);
+        p.Start(ClearedDeal, limit: 150);
         Assert.Equal("9", p.Label("HoldArea/Home/NumText"));
         p.Place(0, 0, 1, 2);
         Assert.Equal(850, TablePlayer.Model.Score);
@@ -66,6 +66,8 @@ public sealed class TableScriptTests
 
         // The second match starts clean, keeps the duration and the bests, and ends once at the third bust.
         p.Start(BustDeal);
+        Assert.Equal(150, TablePlayer.Model.LimitTime);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.False(p.Table($"TopBar/Chance/Mark{i}/Lose").ActiveSelf));
         Assert.Equal(0, p.View.DisplayedScore);
         Assert.Equal("[]", TablePlayer.Net.OplistJson);
         p.Place(3, 3, 0, 0, 0, 1, 1, 1, 2, 2, 2);
@@ -75,6 +77,8 @@ public sealed class TableScriptTests
         H(p).Step(5);
         Assert.Equal(2, p.Submissions.Count);
         Assert.Equal(3, TablePlayer.Model.ChanceCount);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(p.Table($"TopBar/Chance/Mark{i}/Lose").ActiveSelf));
+        Assert.InRange(TablePlayer.FinalMilliseconds, 130_000, 150_000);
         var second = 1333L * TablePlayer.FinalMilliseconds * 400 + 2 * 2_500_000_000L + 8_000_000_000L - 6_000_000_000L;
         Assert.Equal(second, TablePlayer.FinishTimeScore);
         Assert.Equal(

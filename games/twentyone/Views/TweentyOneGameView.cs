@@ -816,10 +816,10 @@ public sealed class TweentyOneGameView : FullView
 
     private void ShowBustMark(int i, bool lost)
     {
-        var mark = chance.GetChild(i);
-        mark.Find("Lose")!.SetActive(lost);
-        if (lost && mark.Find("Lose")!.Rect.LocalScale.X >= 1) return;
-        if (lost) Tallory.Theme.Anim.Pop(mark.Find("Lose")!.Rect);
+        var lose = chance.GetChild(i).Find("Lose")!;
+        var was = lose.ActiveSelf;
+        lose.SetActive(lost);
+        if (lost && !was) Tallory.Theme.Anim.Pop(lose.Rect);
     }
 
     private void UpdateHomeNum() => homeNumText.Text = Model.HomeCount.ToString(CultureInfo.InvariantCulture);
