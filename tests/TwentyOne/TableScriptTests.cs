@@ -231,9 +231,14 @@ public sealed class TableScriptTests
         Assert.Equal(60, p.Table("HoldArea/Home/Container").ChildCount);
         Assert.Equal("(DIAMOND,1)", p.Current);
 
+        // The guided match's shuffled 52: 51 in the pile once the first card lies face up.
+        TweentyOneControl.Instance.RestartGame(TweentyOneModel.GetTestList(p.H.Runtime.Random));
+        p.H.WaitUntil(() => !p.View.GameStarting());
+        Assert.Equal("51", p.Label("HoldArea/Home/NumText"));
+
         // An empty deal is refused: the last game stays as it was.
         TweentyOneControl.Instance.RestartGame([]);
-        Assert.Equal(60, TablePlayer.Model.Length);
+        Assert.Equal(52, TablePlayer.Model.Length);
     }
 
     [Fact]

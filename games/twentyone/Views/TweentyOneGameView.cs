@@ -172,6 +172,7 @@ public sealed class TweentyOneGameView : FullView
         reveal = null;
         lastScoreOp = null;
         m_score = 0;
+        gamePlayStartTime = Time.Real;
         PokerEntity.Clear();
         cards.Clear();
         for (var i = 0; i < chance.ChildCount; i++) ShowBustMark(i, false);
