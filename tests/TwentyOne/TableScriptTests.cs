@@ -257,5 +257,29 @@ public sealed class TableScriptTests
         Assert.Single(p.TimeOuts);
     }
 
+    [Fact]
+    public void The_pause_switches_flip_sound_and_music_each_on_its_own_and_resume_restarts_the_clock()
+    {
+        using var p = new TablePlayer();
+        var audio = AudioMgr.Instance;
+        audio.SoundOn = true;
+        audio.MusicOn = false;
+        audio.VibrationOn = true;
+        p.Start("9C 4D 8H");
+        p.Pause();
+        p.TapDialog<Pause21Dialog>("Panel/Content/Switches/Sound/Switch");
+        Assert.False(audio.SoundOn);
+        Assert.True(audio.MusicOn);
+        p.TapDialog<Pause21Dialog>("Panel/Content/Switches/Music/Switch");
+        Assert.False(audio.VibrationOn);
+        Assert.False(TablePlayer.Dialog<Pause21Dialog>().root!.Find("Panel/Content/Switches/Sound/Switch")!.GetComponent<Toggle>()!.IsOn);
+
+        var clock = p.Label("TopBar/Clock/Text");
+        p.TapDialog<Pause21Dialog>("Panel/Content/Resume");
+        p.H.Step(2);
+        Assert.NotEqual(clock, p.Label("TopBar/Clock/Text"));
+        Assert.False(p.View.IsFinished);
+    }
+
     private static Headless H(TablePlayer p) => p.H;
 }
