@@ -20,7 +20,9 @@ foreach (var language in new[] { "en", "ja" })
         using var runtime = new Runtime(new Platform { Clock = clock, DataDirectory = data, AssetsDirectory = assets },
             new RuntimeOptions { ScreenPixels = new System.Numerics.Vector2(1080, 1920) });
         var errors = new List<string>();
-        runtime.Log.Logged += e => { if (e.Level != LogLevel.Info) errors.Add(e.Message); };
+        // As in the tests: an exception or anything missing spoils a picture; deliberate error lines do not.
+        runtime.Log.Logged += e => { if (e.Exception is not null) errors.Add(e.Message); };
+        runtime.Assets.Missing += what => errors.Add($"missing {what}");
         Screens.Prepare(runtime, language);
         using (runtime.Enter()) screen.Show(runtime);
         for (var i = 0; i < screen.Frames; i++)

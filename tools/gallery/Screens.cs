@@ -41,6 +41,11 @@ public static class Screens
         new("dice-settings", DiceScreens.Settings, 40),
         new("dice-timeout", DiceScreens.TimeOut, 40),
         new("dice-score", DiceScreens.Score, 120),
+        new("twentyone", TwentyOneScreens.InPlay, TwentyOneScreens.PlayFrames),
+        new("twentyone-end", TwentyOneScreens.TimesUp, TwentyOneScreens.TimesUpFrames),
+        new("twentyone-pause", TwentyOneScreens.Paused, TwentyOneScreens.PlayFrames),
+        new("twentyone-timeout", TwentyOneScreens.TimedOut, TwentyOneScreens.PlayFrames),
+        new("twentyone-score", TwentyOneScreens.ScoreBoard, TwentyOneScreens.ScoreFrames),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
