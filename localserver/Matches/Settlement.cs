@@ -49,6 +49,10 @@ public static class Settlement
                 Ledger.Pay(db, play.PlayerId, (Currency)paid, prize!.Amount, reason, now);
             if (star > 0)
                 Ledger.Pay(db, play.PlayerId, Currency.Star, star, reason, now);
+            // Every finished match earns raffle tickets, a winner's more.
+            if (play.Status == PlayStatus.Submitted)
+                Raffle.RaffleTickets.Grant(db, play.PlayerId, rank == 1 ? RaffleTicketsForAWin : RaffleTicketsForAPlay,
+                    $"raffle:{play.Id}", now);
         }
         db.Execute("UPDATE matches SET settled_at = @now WHERE id = @id", new { now, id = match.Id });
 
@@ -57,6 +61,9 @@ public static class Settlement
             if (!play.IsRobot && play.Status == PlayStatus.Submitted && play.SubmittedAt < now)
                 state.Push.Send(db, play.PlayerId, ResultPush, MatchAnswers.Pushed(db, settled, play), now);
     }
+
+    private const long RaffleTicketsForAPlay = 1;
+    private const long RaffleTicketsForAWin = 3;
 
     public static Currency CurrencyOf(int vcoin) => vcoin == CashVcoin ? Currency.Cash : Currency.Ticket;
 }

@@ -46,6 +46,8 @@ public static class Submissions
                 now,
                 id = play.Id,
             });
+        // Task and invitation progress is counted before the answer, in the same transaction.
+        Tasks.TaskProgress.OnSubmission(db, call.Player.Id, (int)match.GameType, now);
         Settlement.TrySettle(db, call.State, Plays.Match(db, match.Id), now);
         return MatchAnswers.Result(db, Plays.ById(db, play.Id)!);
     }

@@ -46,6 +46,13 @@ public sealed class MatchFlowTests
         Assert.Single(me.Rows(), row => row.Reason == $"fee:{playId}");
         Assert.Single(me.Rows(), row => row.Reason == $"prize:{playId}" && row.Currency == (long)Currency.Ticket);
         Assert.Equal(tickets - Fee + 18, me.Balance(Currency.Ticket));
+        // The win also earns raffle tickets, once, and the play counts toward today's tasks.
+        Assert.Single(me.Rows(), row => row.Reason == $"raffle:{playId}" && row.Currency == (long)Currency.RaffleTicket);
+        Assert.Equal(3, me.Balance(Currency.RaffleTicket));
+        var player = me.PlayerId;
+        var plays = server.Host.State.Database.Run(db =>
+            db.One<long>("SELECT COUNT(*) FROM task_plays WHERE player_id = @p", new { p = player }));
+        Assert.Equal(1, plays);
         me.AssertBooksBalance();
     }
 
