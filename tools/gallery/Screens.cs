@@ -26,6 +26,13 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Open();
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
+        new("bingo_play", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique), BingoScreens.PlayFrames),
+        new("bingo_two_cards", r => BingoScreens.Play(r, Velmora.Game.BoardType.Twain), BingoScreens.PlayFrames),
+        new("bingo_prop", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, props: true), BingoScreens.PlayFrames),
+        new("bingo_pause", BingoScreens.Pause, BingoScreens.PlayFrames + 60),
+        new("bingo_score", BingoScreens.Score, BingoScreens.PlayFrames + 60),
+        new("bingo_timeout", BingoScreens.TimeOut, BingoScreens.PlayFrames + 60),
+        new("bingo_select", BingoScreens.Select, BingoScreens.PlayFrames + 60),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

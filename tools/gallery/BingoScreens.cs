@@ -1,0 +1,82 @@
+using Tallory.Theme;
+using Velmora.Game;
+using Velmora.Game.Bingo;
+using Velmora.UI;
+
+namespace Tallory.Gallery;
+
+/// <summary>The bingo game's screens: a game in play with one card, two cards and power-ups, and each dialog.</summary>
+public static class BingoScreens
+{
+    /// <summary>Frames for a game well under way: the countdown and a few calls.</summary>
+    public const int PlayFrames = 60 * 20;
+
+    private static readonly int[] Calls = [41, 9, 52, 29, 73, 58, 13, 24, 65, 5, 21, 34, 53, 64, 11, 32];
+
+    public static void Play(Runtime runtime, BoardType cards, bool props = false, Action? then = null)
+    {
+        var control = BingoControl.Instance;
+        control.Model.boardType = cards;
+        control.Model.BingoGameType = props ? BingoModel.CRAZY_BINGO_TYPE : 1;
+        control.Model.BoxMaxNums = 2;
+        control.SetBingoSessionType(props, 2, 2, 2);
+        control.Model.BingoTime = 120;
+        control.Model.NickelIdList = [.. Calls];
+        control.Model.propIdList = [new GameProp("4001", 1), new GameProp("2001", 1)];
+        control.Matched();
+        control.OnGameEnter(false, false, false);
+        // Daub each ball soon after it is called, as a quick player would.
+        UIMgr.Instance.StartRoutine(Daubing(then));
+    }
+
+    private static IEnumerator<object?> Daubing(Action? then)
+    {
+        var view = UIMgr.GetView<BingoView>();
+        var model = BingoControl.Instance.Model;
+        int done = 0;
+        while (model.NickelDatas.Count < 5)
+        {
+            yield return Wait.Seconds(0.2f);
+            var calls = model.NickelDatas;
+            while (done < calls.Count && calls[^1].CDTime < 2.2f && calls[^1].CDTime > 0)
+            {
+                foreach (var board in view.Boards.Take(model.BingoBoards!.Length))
+                    if (board.GetCellByNum(calls[done].Number) is { } cell && !cell.Data.IsMarked)
+                        Tap(view.CellOf(board.Index, cell.Data.Row, cell.Data.Column));
+                done++;
+            }
+        }
+        yield return Wait.Seconds(1.4f);
+        then?.Invoke();
+    }
+
+    private static void Tap(Node? node)
+    {
+        if (node?.GetComponent<UIButton>() is { onClick: { } click } button) click(button);
+    }
+
+    public static void Pause(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>
+    {
+        UIMgr.GetView<BingoView>().PauseGame();
+        UIMgr.GetView<BingoSettingDialog>().Open();
+    });
+
+    public static void Score(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>
+    {
+        BingoControl.Instance.Finish();
+        BingoControl.Instance.RefreshBestScore(BingoControl.Instance.Model.ScoreData.ShownScore(), 1);
+    });
+
+    public static void TimeOut(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>
+    {
+        UIMgr.GetView<BingoView>().PauseGame();
+        UIMgr.GetView<TimeOutDialog>().Open(new Promise<bool>());
+    });
+
+    public static void Select(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>
+    {
+        var model = BingoControl.Instance.Model;
+        model.IsSelectState = true;
+        UIMgr.GetView<BingoView>().OpenSelectView();
+    });
+}
