@@ -48,4 +48,106 @@ public sealed class PlayScreenTests
         player.FinishAndSubmit();
         Assert.Equal(3500L * ScoreData.PointUnits, player.Submissions[^1].Score);
     }
+
+    [Fact]
+    public void Each_power_up_of_the_meter_is_earned_and_used_from_its_slot()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        int[] card = [14, 25, 41, 60, 66, 9, 23, 42, 52, 71, 7, 29, 58, 73, 13, 24, 32, 51, 65, 5, 21, 34, 53, 64];
+        player.Start(BoardType.Unique, card, [1001, 2001, 3001, 4001]);
+        int call = 0;
+
+        // Two quick daubs fill the meter: 0.7 each.
+        player.DaubCall(++call).DaubCall(++call);
+        Assert.Equal(1001, BingoPlayer.Model.PropId1);
+        int before = BingoPlayer.Model.BingoTime;
+        player.Slot(1);
+        Assert.Equal(before + 10, BingoPlayer.Model.BingoTime);
+        Assert.Equal(0, BingoPlayer.Model.PropId1);
+
+        // The golden ball: pick a number, then daub it for the base and the full speed part.
+        player.DaubCall(++call).DaubCall(++call);
+        Assert.Equal(2001, BingoPlayer.Model.PropId1);
+        player.Slot(1);
+        h.WaitUntil(() => UIMgr.GetState<BingoSelectView>() == EViewState.Open, 2, "golden ball");
+        int golden = UIMgr.GetView<BingoSelectView>().Numbers[0];
+        h.Step(0.4f).Tap("BingoSelectView/Panel/bg_num/Nickel1");
+        Assert.Equal(golden, BingoPlayer.Model.SelectNickeNum);
+        Assert.True(h.Get(BingoPlayer.Screen + "/bg_select").ActiveInHierarchy);
+        player.Daub(golden);
+        Assert.False(BingoPlayer.Model.IsSelectState);
+        Assert.Equal(5 * 150, player.Shown);
+
+        // The free daub marks any cell for the base points alone.
+        player.DaubCall(++call);
+        Assert.Equal(3001, BingoPlayer.Model.PropId1);
+        player.Slot(1);
+        Assert.True(h.Get(BingoPlayer.Screen + "/bg_replace").ActiveInHierarchy);
+        int free = card.First(n => !BingoPlayer.Model.BingoBoards![0].WasMark(n) && !BingoPlayer.Model.DrawnNumbers.Contains(n));
+        player.Daub(free);
+        Assert.False(BingoPlayer.Model.IsReplaceState);
+        Assert.Equal(6 * 150 + 100, player.Shown);
+
+        // Double score doubles the next gain, and the log says so.
+        player.DaubCall(++call).DaubCall(++call);
+        Assert.Equal(4001, BingoPlayer.Model.PropId1);
+        player.Slot(1);
+        Assert.True(BingoPlayer.Model.IsDouble);
+        player.DaubCall(++call);
+        Assert.Equal(9 * 150 + 100 + 150, player.Shown);
+        Assert.Contains("\"doubleScore\":150", Json(BingoPlayer.Model.Operations[^1].Map));
+        Assert.Equal((4, 4), (BingoPlayer.Model.PropGet, BingoPlayer.Model.PropUse));
+
+        player.FinishAndSubmit();
+        Assert.Equal((9 * 150 + 100 + 150L) * ScoreData.PointUnits, player.Submissions[^1].Score);
+    }
+
+    [Theory]
+    [InlineData(ConfVar.BoomPropId)]
+    [InlineData(ConfVar.MissilePropId)]
+    [InlineData(ConfVar.CannonPropId)]
+    [InlineData(ConfVar.BoxPropId)]
+    public void A_prop_game_strikes_the_cells_its_power_up_aims_at(int propId)
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        var counts = propId switch
+        {
+            ConfVar.MissilePropId => (1, 0, 0),
+            ConfVar.BoomPropId => (0, 1, 0),
+            ConfVar.CannonPropId => (0, 0, 1),
+            _ => (0, 0, 0),
+        };
+        player.Start(BoardType.Unique, [52, 71, 7, 29], gameType: BingoModel.CRAZY_BINGO_TYPE, props: counts,
+            boxes: propId == ConfVar.BoxPropId ? 1 : 0);
+        var board = BingoPlayer.Model.BingoBoards![0];
+        var prop = Assert.Single(board.GetBingoCells(), c => c.Data.PropId != 0);
+        Assert.Equal(propId, prop.Data.PropId);
+        Assert.True(player.Cell(prop.Data.Value).Find("prop")!.ActiveSelf);
+
+        // The next ball is the power-up's number; a strike daubs its target at the full speed part.
+        BingoPlayer.Model.NickelIdList.Insert(0, prop.Data.Value);
+        player.DaubCall(1).DaubCall(2);
+        h.WaitUntil(() => BingoPlayer.Control.Goods.PropList.Count == 0 && BingoPlayer.Model.PropCacheNum.Count == 0, 3, "strikes");
+        var marked = board.GetBingoCells().Count(c => c.Data.IsMarked && !c.IsMid());
+        int struck = marked - 2;
+        int expected = propId switch
+        {
+            ConfVar.BoomPropId => board.GetNearBingoCells(prop).Count,
+            ConfVar.MissilePropId => 1,
+            ConfVar.CannonPropId => struck,
+            _ => 0,
+        };
+        Assert.Equal(expected, struck);
+        if (propId == ConfVar.CannonPropId) Assert.InRange(struck, 1, 2);
+        Assert.Equal(150 * marked, player.Shown);
+        if (propId == ConfVar.BoxPropId)
+        {
+            h.WaitUntil(() => h.Get(BingoPlayer.Screen + "/Top/bg_box/lb_box").GetComponent<Label>()!.Text == "x1", 3, "chest");
+            Assert.Equal(1, BingoPlayer.Model.GainBoxNum);
+        }
+        player.FinishAndSubmit();
+        Assert.Equal(150L * marked * ScoreData.PointUnits, player.Submissions[^1].Score);
+    }
 }

@@ -545,13 +545,14 @@ public sealed class BingoView : FullView, IPropStage
     private void AddPropProgress(float change, float seconds)
     {
         var fill = Control.Meter.AddPropProgress(change);
+        // A full meter has dropped its power-up; the next daub fills it from empty, whatever the needle shows.
+        if (fill.Filled) m_model.PropProgress = 0;
         meterTween?.Kill();
         float target = fill.Filled ? 1 : m_model.PropProgress;
         meterTween = prop_progress.TweenFill(target, seconds).SetEase(Ease.OutQuad).OnComplete(() =>
         {
             meterTween = null;
             if (!fill.Filled) return;
-            m_model.PropProgress = 0;
             prop_progress.TweenFill(0, 0.2f);
             AudioMgr.Instance.PlayClipById(PropMeter.FillSound);
         });
