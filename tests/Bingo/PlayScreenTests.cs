@@ -150,4 +150,75 @@ public sealed class PlayScreenTests
         player.FinishAndSubmit();
         Assert.Equal(150L * marked * ScoreData.PointUnits, player.Submissions[^1].Score);
     }
+
+    [Fact]
+    public void Pause_stops_the_clock_and_the_ring_and_End_Now_scores_the_game_as_it_stands()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        player.Start(BoardType.Unique, [.. FirstRow, 9], [1001]);
+        player.DaubCall(1).DaubCall(2);
+        Assert.Equal(1001, BingoPlayer.Model.PropId1);
+
+        h.Tap(BingoPlayer.Screen + "/Top/btn_setting").Step(0.5f);
+        Assert.True(BingoPlayer.Model.IsPause);
+        var ring = BingoPlayer.Model.NickelDatas[^1];
+        (int time, float left) = (BingoPlayer.Model.BingoTime, ring.CDTime);
+        h.Step(5);
+        Assert.Equal((time, left), (BingoPlayer.Model.BingoTime, ring.CDTime));
+        // The dialog covers the slots; a tap that reached one would do nothing while paused.
+        Assert.Equal(1001, BingoPlayer.Model.PropId1);
+
+        h.Tap("BingoSettingDialog/Panel/Content/Resume").Step(1.2f);
+        Assert.False(BingoPlayer.Model.IsPause);
+        Assert.True(BingoPlayer.Model.BingoTime < time);
+
+        // The switches show the stored state at every showing.
+        AudioMgr.Instance.SoundOn = false;
+        h.Tap(BingoPlayer.Screen + "/Top/btn_setting").Step(0.5f);
+        Assert.False(h.Get("BingoSettingDialog/Panel/Content/Switches/Sound/Switch").GetComponent<Toggle>()!.IsOn);
+        h.Tap("BingoSettingDialog/Panel/Content/End").Step(0.5f);
+        Assert.False(BingoPlayer.Control.IsGaming);
+        Assert.True(BingoPlayer.Model.IsResultFixed);
+        h.WaitUntil(() => UIMgr.GetState<BingoScoreDialog>() == EViewState.Open, 2, "score dialog");
+        Assert.Equal("300", h.Get("BingoScoreDialog/Panel/Content/Total/Value").GetComponent<Label>()!.Text);
+        player.FinishAndSubmit();
+        Assert.Equal(300L * ScoreData.PointUnits, player.Submissions[^1].Score);
+    }
+
+    [Fact]
+    public void A_refused_submission_asks_to_retry_and_the_retry_submits_without_the_advert()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h) { NextAnswer = false };
+        var asked = new List<string>();
+        BingoPlayer.Control.onNetRetry = (title, desc, button) =>
+        {
+            asked.Add(desc);
+            player.NextAnswer = true;
+            return Engine.Promise.Resolved(new RetryDialogContext { btn = RetryDialogContext.Retry });
+        };
+        player.Start(BoardType.Unique, [.. FirstRow]);
+        player.DaubCall(1);
+        player.FinishAndSubmit();
+        Assert.Equal([true, false], player.Submissions.Select(s => s.Ad));
+        Assert.Single(asked);
+        Assert.Equal(1, BingoPlayer.Control.Prefs.PlayBingoTimes);
+    }
+
+    [Fact]
+    public void The_watchdog_stops_a_game_left_paused_past_the_limit_and_reports_the_time_out_when_read()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        float? reported = null;
+        BingoPlayer.Control.onClientTimeOut += seconds => reported = seconds;
+        player.Start(BoardType.Unique, [.. FirstRow]);
+        h.Tap(BingoPlayer.Screen + "/Top/btn_setting");
+        h.WaitUntil(() => UIMgr.GetState<TimeOutDialog>() == EViewState.Open, BingoControl.BingoTimeOut + 10, "time-out");
+        Assert.False(BingoPlayer.Control.IsGaming);
+        Assert.Null(reported);
+        h.Step(0.5f).Tap("TimeOutDialog/Panel/Content/Continue").Step(0.5f);
+        Assert.Equal(BingoControl.BingoTimeOut, reported);
+    }
 }
