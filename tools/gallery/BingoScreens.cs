@@ -13,7 +13,10 @@ public static class BingoScreens
 
     private static readonly int[] Calls = [41, 9, 52, 29, 73, 58, 13, 24, 65, 5, 21, 34, 53, 64, 11, 32];
 
-    public static void Play(Runtime runtime, BoardType cards, bool props = false, Action? then = null)
+    /// <summary>A diagonal comes out first, so the card has a line and the button lights up.</summary>
+    private static readonly int[] LineCalls = [14, 23, 51, 64, 41, 60, 66, 9, 58];
+
+    public static void Play(Runtime runtime, BoardType cards, bool props = false, Action? then = null, bool line = false)
     {
         var control = BingoControl.Instance;
         control.Model.boardType = cards;
@@ -21,7 +24,7 @@ public static class BingoScreens
         control.Model.BoxMaxNums = 2;
         control.SetBingoSessionType(props, 2, 2, 2);
         control.Model.BingoTime = 120;
-        control.Model.NickelIdList = [.. Calls];
+        control.Model.NickelIdList = [.. line ? LineCalls : Calls];
         control.Model.propIdList = [new GameProp("4001", 1), new GameProp("2001", 1)];
         control.Matched();
         control.OnGameEnter(false, false, false);
@@ -34,7 +37,7 @@ public static class BingoScreens
         var view = UIMgr.GetView<BingoView>();
         var model = BingoControl.Instance.Model;
         int done = 0;
-        while (model.NickelDatas.Count < 5)
+        while (done < 5)
         {
             yield return Wait.Seconds(0.2f);
             var calls = model.NickelDatas;

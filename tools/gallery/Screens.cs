@@ -26,7 +26,7 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Open();
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
-        new("bingo_play", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique), BingoScreens.PlayFrames),
+        new("bingo_play", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, line: true), BingoScreens.PlayFrames),
         new("bingo_two_cards", r => BingoScreens.Play(r, Velmora.Game.BoardType.Twain), BingoScreens.PlayFrames),
         new("bingo_prop", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, props: true), BingoScreens.PlayFrames),
         new("bingo_pause", BingoScreens.Pause, BingoScreens.PlayFrames + 60),

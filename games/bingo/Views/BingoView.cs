@@ -361,7 +361,7 @@ public sealed class BingoView : FullView, IPropStage
         bottom.Rect.Scale = selecting ? 0 : 1;
         btn_setting.SetActive(!selecting);
         bg_replace.SetActive(m_model.IsReplaceState);
-        bg_select.SetActive(m_model.IsSelectState);
+        bg_select.SetActive(m_model.IsSelectState && m_model.SelectNickeNum != 0);
         UpdateClockState(m_cdTime);
         bottom.SetParent(Twain ? bottom_pot2 : bottom_pot1, false);
         bottom.Rect.AnchoredPosition = Vector2.Zero;

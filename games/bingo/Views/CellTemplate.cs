@@ -26,7 +26,7 @@ public static class CellTemplate
         var text = Pieces.Text("Text", n, "", 80, new Vector2(CellSize, CellSize - 20), new Vector2(0, 6));
         text.Font = ThemeFonts.Current.Bold;
         text.Alignment = TextAnchor.MiddleCenter;
-        var prop = Pieces.Picture("prop", n, "Atlas/Icons/chest_closed", new Vector2(64, 64), new Vector2(62, 62));
+        var prop = Pieces.Picture("prop", n, "Atlas/Icons/chest_closed", new Vector2(60, 60), new Vector2(66, 66));
         prop.Node.SetActive(false);
         var mask = Pieces.Picture("mask", n, "Atlas/Bingo/daub", new Vector2(150, 150), new Vector2(0, 6));
         mask.Node.SetActive(false);

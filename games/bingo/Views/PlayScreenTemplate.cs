@@ -9,7 +9,7 @@ namespace Velmora.UI;
 /// </summary>
 public static class PlayScreenTemplate
 {
-    public const float TopY = 852, TubeY = 692, SingleCardY = 20, BottomY = -690, TwinBottomY = -800;
+    public const float TopY = 852, TubeY = 692, SingleCardY = 10, BottomY = -730, TwinBottomY = -812;
     public const float TwinScale = 0.55f, TwinGap = 12;
     public const float TubeHeight = 190, MeterSize = 176, SlotSize = 136;
     public static readonly Vector2 NewestBall = new(366, 0);
