@@ -12,9 +12,10 @@ internal sealed class BingoPlayer
 {
     public const string Screen = "BingoView/Panel";
 
-    public BingoPlayer(Headless h)
+    public BingoPlayer(Headless h, bool tipsSeen = true)
     {
         H = h;
+        Control.Prefs.ShowBingoTipsAlready = tipsSeen;
         Control.onScoreSubmit = (timeOut, ad, tab) =>
         {
             Submissions.Add((Model.ScoreData.SubmittedScore(), Model.OpList.Count, ad, tab));
@@ -43,6 +44,22 @@ internal sealed class BingoPlayer
         Control.Matched();
         Control.OnGameEnter(false, false, false);
         return WaitForCall(1);
+    }
+
+    /// <summary>Starts the first scripted match, as the match road does for a new player.</summary>
+    public BingoPlayer StartGuide()
+    {
+        BingoGuideData.WriteInto(Model, 1, 1);
+        Control.SetBingoSessionType(false, 0, 0, 0);
+        Control.Matched();
+        Control.OnGameEnter(false, false, true);
+        return this;
+    }
+
+    public BingoPlayer WaitFor<T>(string what) where T : class, IView, new()
+    {
+        H.WaitUntil(() => UIMgr.GetState<T>() == EViewState.Open, 10, what);
+        return this;
     }
 
     /// <summary>Waits until call <paramref name="count"/> has scaled in and its ring runs.</summary>

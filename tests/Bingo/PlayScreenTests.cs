@@ -221,4 +221,51 @@ public sealed class PlayScreenTests
         h.Step(0.5f).Tap("TimeOutDialog/Panel/Content/Continue").Step(0.5f);
         Assert.Equal(BingoControl.BingoTimeOut, reported);
     }
+
+    [Fact]
+    public void A_new_player_reads_the_introduction_daubs_through_the_hint_and_the_clock_hint_ends_the_match()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h, tipsSeen: false);
+        int finished = 0;
+        BingoPlayer.Control.onFinishGuide = () => finished++;
+        player.StartGuide().WaitFor<BingoGameGuide>("introduction").H.Step(0.4f);
+        var guide = UIMgr.GetView<BingoGameGuide>();
+        h.Tap("BingoGameGuide/Panel/Content/page1/btn_next");
+        h.Tap("BingoGameGuide/Panel/Content/page1/btn_next");
+        Assert.Equal(1, guide.Page);
+        h.Step(BingoGameGuide.PageSeconds);
+        Assert.Equal(2, guide.Page);
+        h.Tap("BingoGameGuide/Panel/Content/page2/btn_next").Step(BingoGameGuide.PageSeconds + 0.1f);
+        h.Tap("BingoGameGuide/Panel/Content/page3/btn_next").Step(0.5f);
+        Assert.Equal(1, finished);
+
+        // The first ball, 2, is on the card: the hint pauses the game and the lifted cell takes the tap.
+        player.WaitFor<BingoGuideView>("daub hint");
+        Assert.True(BingoPlayer.Model.IsPause);
+        h.Step(0.4f);
+        player.Daub(2);
+        h.WaitUntil(() => UIMgr.GetState<BingoGuideView>() != EViewState.Open, 2, "hint closed");
+        Assert.False(BingoPlayer.Model.IsPause);
+
+        // The first full meter explains itself once.
+        player.DaubCall(2);
+        player.WaitFor<BingoTipsDialog>("tips").H.Step(0.4f).Tap("BingoTipsDialog/Panel/Content/bg/btn_ok").Step(0.5f);
+        Assert.False(BingoPlayer.Model.IsPause);
+
+        // Calls 72, 9, 55, 16, 43, 18, 51: the corners and both diagonals, claimed together: three lines, and the
+        // multi-line step from two lines to three (300 - 100).
+        foreach (int call in new[] { 3, 4, 5, 6, 8, 9 }) player.DaubCall(call);
+        Assert.Equal(8 * 150, player.Shown);
+        player.Claim();
+        Assert.Equal(8 * 150 + 3000 + 200, player.Shown);
+
+        player.WaitFor<BingoGuideView>("clock hint");
+        h.Tap("BingoGuideView/Panel/TimeGuidePanel");
+        Assert.Equal(EViewState.Open, UIMgr.GetState<BingoGuideView>());
+        h.Step(BingoGuideView.CloseDelay).Tap("BingoGuideView/Panel/TimeGuidePanel");
+        Assert.False(BingoPlayer.Control.IsGaming);
+        player.FinishAndSubmit();
+        Assert.Equal(4400L * ScoreData.PointUnits, player.Submissions[^1].Score);
+    }
 }

@@ -34,6 +34,12 @@ public sealed class BingoControl : BaseControl<BingoControl>
 
     public bool IsGaming => m_gaming;
 
+    /// <summary>The pausing dialogs open now; the game resumes when the last of them closes.</summary>
+    public List<Dialog> StateDialogs { get; } = [];
+
+    /// <summary>Ends the scripted match's play: the hint over the clock hands over to the score dialog.</summary>
+    public void StopGaming() => m_gaming = false;
+
     protected override void Init()
     {
         var random = Runtime.Current.Random;

@@ -23,5 +23,8 @@ public static class BingoTemplates
         assets.RegisterTemplate(BingoSettingDialog.ViewPath, DialogTemplates.Setting);
         assets.RegisterTemplate(TimeOutDialog.ViewPath, DialogTemplates.TimeOut);
         assets.RegisterTemplate(BingoSelectView.ViewPath, DialogTemplates.Select);
+        assets.RegisterTemplate(BingoGameGuide.ViewPath, GuideTemplates.GameGuide);
+        assets.RegisterTemplate(BingoGuideView.ViewPath, GuideTemplates.GuideView);
+        assets.RegisterTemplate(BingoTipsDialog.ViewPath, GuideTemplates.Tips);
     }
 }

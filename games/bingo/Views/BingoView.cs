@@ -37,7 +37,8 @@ public sealed class BingoView : FullView, IPropStage
     private NickelCell? selectNickelCell;
     private Clocker m_clocker = null!;
     private Routine? selectIE;
-    private bool isStart, isGuide, isScoreOpen, tryOpenScoreView;
+    private bool isStart, isGuide, isScoreOpen, tryOpenScoreView, nickelGuide, timeGuide;
+    private int? pendingGuideNumber;
     private int oldScore;
     private float cardShowTime;
     private float lastAddScore = float.MinValue;
@@ -120,6 +121,8 @@ public sealed class BingoView : FullView, IPropStage
     public void StartGame(bool isGuide)
     {
         this.isGuide = isGuide;
+        nickelGuide = isGuide;
+        timeGuide = isGuide;
         AudioMgr.Instance.PlayBGM(BingoControl.MusicSound);
         isStart = false;
         isScoreOpen = false;
@@ -140,7 +143,48 @@ public sealed class BingoView : FullView, IPropStage
         UpdateData(ENotice.UpdateScore);
         UpdateData(ENotice.UpdateProp);
         OnClocking(m_cdTime);
-        StartRoutine(StartGameReciprocal());
+        if (isGuide && m_model.BingoPhase <= 1) OpenGuideView();
+        else StartRoutine(StartGameReciprocal());
+    }
+
+    /// <summary>The first match opens with the introduction; its end starts the countdown.</summary>
+    private void OpenGuideView()
+    {
+        if (UIMgr.GetState<BingoGameGuide>() == EViewState.Open) return;
+        var promise = new Promise<bool>();
+        promise.Then(finished =>
+        {
+            StartRoutine(StartGameReciprocal());
+            Control.FinishGuide(finished);
+            Common.AppFace.Instance.Upload("bingo_newplayer", "BingoView", "", "", "");
+            Common.AppFace.Instance.UploadSensor(m_model.GuideAbSwitch ? "cashGuide" : "ticketGuide",
+                new Dictionary<string, string> { ["guide_pass"] = "BingoView" });
+        });
+        UIMgr.GetView<BingoGameGuide>().Open(promise);
+    }
+
+    /// <summary>The hints of the first match: how to daub the first ball, then the clock and the score.</summary>
+    private void TryOpenGuideView(int option, int number = -1)
+    {
+        if (!isGuide) return;
+        var objects = new List<Node>();
+        if (option == BingoGuideView.DaubHint)
+        {
+            if (!nickelGuide || !m_model.NumberCanMask(number)) return;
+            nickelGuide = false;
+            if (nickelList.Count > 0 && nickelList[^1].GetRoot() is { } ball) objects.Add(ball);
+            objects.Add(prop_progress.Node.Parent!);
+            foreach (var cell in m_model.CanMaskCells(number))
+                if (cell is not null && CellNode(cell) is { } node) objects.Add(node);
+        }
+        else
+        {
+            if (!timeGuide) return;
+            timeGuide = false;
+            objects.Add(Find("Panel/Top/bg_time")!);
+            objects.Add(Find("Panel/Top/bg_score")!);
+        }
+        UIMgr.GetView<BingoGuideView>().Open(option, objects);
     }
 
     private IEnumerable<BingoBoard> VisibleBoards => Twain ? Boards : Boards.Take(1);
@@ -217,7 +261,11 @@ public sealed class BingoView : FullView, IPropStage
             UpdateClockState(cdtime);
         }
         if (cdtime <= 0 && tryOpenScoreView) UpdateData(ENotice.OpenScoreView);
+        if (isGuide && BingoModel.GuideTime - cdtime >= GuideTimeHintAfter && m_model.ScoreData.BingosNum >= 2)
+            TryOpenGuideView(BingoGuideView.TimeHint);
     }
+
+    private const int GuideTimeHintAfter = 25;
 
     private void TimeWarning(string key, int seconds)
     {
@@ -309,6 +357,7 @@ public sealed class BingoView : FullView, IPropStage
                 cell = new NickelCell(ball, call ?? new NickelData { Index = -1 }, boardType);
                 if (i < nickelList.Count) nickelList[i] = cell;
                 else nickelList.Add(cell);
+                pendingGuideNumber = call?.Number ?? -1;
                 if (call is null) continue;
             }
             if (call is null)
@@ -321,6 +370,11 @@ public sealed class BingoView : FullView, IPropStage
             if (call.CDTime <= 0) cell.PlayMoveAnim(false);
         }
         if (calls.Count == 0 && IsRunning) m_model.DrawNextNumber();
+        if (pendingGuideNumber is int guided)
+        {
+            pendingGuideNumber = null;
+            TryOpenGuideView(BingoGuideView.DaubHint, guided);
+        }
     }
 
     private void RefreshScore()
@@ -552,11 +606,15 @@ public sealed class BingoView : FullView, IPropStage
         meterTween = prop_progress.TweenFill(target, seconds).SetEase(Ease.OutQuad).OnComplete(() =>
         {
             meterTween = null;
+            // The daub hint of the first match stays until the meter has moved.
+            if (UIMgr.GetState<BingoGuideView>() == EViewState.Open && UIMgr.GetView<BingoGuideView>().Option == BingoGuideView.DaubHint)
+                UIMgr.GetView<BingoGuideView>().Close();
             if (!fill.Filled) return;
             prop_progress.TweenFill(0, 0.2f);
             AudioMgr.Instance.PlayClipById(PropMeter.FillSound);
         });
         if (fill.Filled) RefreshSlots();
+        if (fill.OpenTips) UIMgr.GetView<BingoTipsDialog>().Open();
     }
 
     private void RefreshSlots()

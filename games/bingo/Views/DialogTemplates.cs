@@ -7,7 +7,8 @@ public static class DialogTemplates
 {
     public const int ScoreLines = 5;
 
-    private static Node Root(string name, Node frame)
+    /// <summary>A dialog template: a stretched root holding its frame, "Panel".</summary>
+    internal static Node Root(string name, Node frame)
     {
         var root = new Node(name);
         root.Rect.Stretch();
