@@ -82,4 +82,38 @@ public static class BingoScreens
         model.IsSelectState = true;
         UIMgr.GetView<BingoView>().OpenSelectView();
     });
+
+    /// <summary>The first match: the introduction's first page.</summary>
+    public static void Guide(Runtime runtime)
+    {
+        var control = BingoControl.Instance;
+        BingoGuideData.WriteInto(control.Model, 1, 1);
+        control.SetBingoSessionType(false, 0, 0, 0);
+        control.Matched();
+        control.OnGameEnter(false, false, true);
+    }
+
+    /// <summary>The first match's daub hint over the first ball, after the introduction.</summary>
+    public static void Hint(Runtime runtime)
+    {
+        Guide(runtime);
+        UIMgr.Instance.StartRoutine(ThroughIntroduction());
+    }
+
+    private static IEnumerator<object?> ThroughIntroduction()
+    {
+        var guide = UIMgr.GetView<BingoGameGuide>();
+        for (int page = 1; page <= BingoGameGuide.Pages; page++)
+        {
+            yield return Wait.Seconds(BingoGameGuide.PageSeconds + 0.2f);
+            Tap(guide.Find($"Panel/Content/page{page}/btn_next"));
+        }
+    }
+
+    /// <summary>The meter's tips, the first time it fills.</summary>
+    public static void Tips(Runtime runtime)
+    {
+        BingoControl.Instance.Prefs.ShowBingoTipsAlready = false;
+        Play(runtime, BoardType.Unique, line: true);
+    }
 }

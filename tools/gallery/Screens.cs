@@ -33,6 +33,9 @@ public static class Screens
         new("bingo_score", BingoScreens.Score, BingoScreens.PlayFrames + 60),
         new("bingo_timeout", BingoScreens.TimeOut, BingoScreens.PlayFrames + 60),
         new("bingo_select", BingoScreens.Select, BingoScreens.PlayFrames + 60),
+        new("bingo_guide", BingoScreens.Guide, 80),
+        new("bingo_hint", BingoScreens.Hint, 60 * 9),
+        new("bingo_tips", BingoScreens.Tips, 60 * 12),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
