@@ -16,6 +16,8 @@ internal sealed class BingoPlayer
     {
         H = h;
         Control.Prefs.ShowBingoTipsAlready = tipsSeen;
+        if (tipsSeen)
+            foreach (var row in Control.Goods.Catalogue.All) Control.Prefs.SetPropInfoIsShowed(row.Key, true);
         Control.onScoreSubmit = (timeOut, ad, tab) =>
         {
             Submissions.Add((Model.ScoreData.SubmittedScore(), Model.OpList.Count, ad, tab));
@@ -32,7 +34,7 @@ internal sealed class BingoPlayer
 
     /// <summary>Starts a game with the given cards, call order and power-up order, and waits for the first ball.</summary>
     public BingoPlayer Start(BoardType cards, int[] calls, int[]? powerUps = null, int gameType = 1,
-        (int Missiles, int Bombs, int Cannons) props = default, int boxes = 0)
+        (int Missiles, int Bombs, int Cannons) props = default, int boxes = 0, bool lucky = false)
     {
         Model.boardType = cards;
         Model.BingoGameType = gameType;
@@ -42,8 +44,8 @@ internal sealed class BingoPlayer
         Model.NickelIdList = [.. calls];
         Model.propIdList = [.. (powerUps ?? [1001]).Select(id => new GameProp(id.ToString(System.Globalization.CultureInfo.InvariantCulture), 1))];
         Control.Matched();
-        Control.OnGameEnter(false, false, false);
-        return WaitForCall(1);
+        Control.OnGameEnter(lucky, lucky, false);
+        return lucky ? this : WaitForCall(1);
     }
 
     /// <summary>Starts the first scripted match, as the match road does for a new player.</summary>

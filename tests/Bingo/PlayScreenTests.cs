@@ -248,10 +248,13 @@ public sealed class PlayScreenTests
         h.WaitUntil(() => UIMgr.GetState<BingoGuideView>() != EViewState.Open, 2, "hint closed");
         Assert.False(BingoPlayer.Model.IsPause);
 
-        // The first full meter explains itself once.
+        // The first full meter explains itself once, and so does the golden ball it brings; the game waits for both.
         player.DaubCall(2);
         player.WaitFor<BingoTipsDialog>("tips").H.Step(0.4f).Tap("BingoTipsDialog/Panel/Content/bg/btn_ok").Step(0.5f);
+        Assert.True(BingoPlayer.Model.IsPause);
+        h.Tap("BingoPropInfoDialog/Panel/Content/btn_ok").Step(0.5f);
         Assert.False(BingoPlayer.Model.IsPause);
+        foreach (var row in BingoPlayer.Control.Goods.Catalogue.All) BingoPlayer.Control.Prefs.SetPropInfoIsShowed(row.Key, true);
 
         // Calls 72, 9, 55, 16, 43, 18, 51: the corners and both diagonals, claimed together: three lines, and the
         // multi-line step from two lines to three (300 - 100).
@@ -267,5 +270,42 @@ public sealed class PlayScreenTests
         Assert.False(BingoPlayer.Control.IsGaming);
         player.FinishAndSubmit();
         Assert.Equal(4400L * ScoreData.PointUnits, player.Submissions[^1].Score);
+    }
+
+    [Fact]
+    public void The_lucky_boost_spins_to_the_next_power_up_and_the_player_starts_with_it_explained()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h, tipsSeen: false);
+        player.Start(BoardType.Unique, [.. FirstRow], [4001, 1001], lucky: true).WaitFor<BingoLuckyDialog>("lucky boost");
+        h.Step(0.6f).Tap("BingoLuckyDialog/Panel/Content/btn_claim");
+        Assert.False(h.Get("BingoLuckyDialog/Panel/Content/btn_claim").ActiveSelf);
+
+        // The dial stops on score x2 (item 3); the prize flies to its slot and the flight's end closes the dialog.
+        player.WaitFor<BingoLuckyRewardDialog>("prize");
+        h.WaitUntil(() => UIMgr.GetState<BingoLuckyRewardDialog>() != EViewState.Open, 5, "prize flight");
+        Assert.Equal((4001, true, 0), (BingoPlayer.Model.PropId1, BingoPlayer.Model.StartProp, BingoPlayer.Model.PropGet));
+        Assert.True(h.Get(BingoPlayer.Screen + "/bottom_pot1/bottom/slot1/prop_icon1").ActiveSelf);
+
+        // Its explanation comes first; the countdown waits for it.
+        player.WaitFor<BingoPropInfoDialog>("explanation").H.Step(2);
+        Assert.Empty(BingoPlayer.Model.NickelDatas);
+        h.Tap("BingoPropInfoDialog/Panel/Content/btn_ok");
+        player.WaitForCall(1).Slot(1);
+        Assert.True(BingoPlayer.Model.IsDouble);
+        player.DaubCall(1);
+        Assert.Equal(300, player.Shown);
+    }
+
+    [Fact]
+    public void A_lucky_boost_left_alone_runs_out_and_the_game_starts_without_a_prize()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        player.Start(BoardType.Unique, [.. FirstRow], lucky: true).WaitFor<BingoLuckyDialog>("lucky boost");
+        h.Step(BingoLuckyDialog.OfferSeconds + 0.5f);
+        Assert.NotEqual(EViewState.Open, UIMgr.GetState<BingoLuckyDialog>());
+        player.WaitForCall(1);
+        Assert.Equal((0, false), (BingoPlayer.Model.PropId1, BingoPlayer.Model.StartProp));
     }
 }

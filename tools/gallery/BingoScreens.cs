@@ -16,9 +16,12 @@ public static class BingoScreens
     /// <summary>A diagonal comes out first, so the card has a line and the button lights up.</summary>
     private static readonly int[] LineCalls = [14, 23, 51, 64, 41, 60, 66, 9, 58];
 
-    public static void Play(Runtime runtime, BoardType cards, bool props = false, Action? then = null, bool line = false)
+    public static void Play(Runtime runtime, BoardType cards, bool props = false, Action? then = null, bool line = false,
+        bool tips = false)
     {
         var control = BingoControl.Instance;
+        control.Prefs.ShowBingoTipsAlready = !tips;
+        foreach (var row in control.Goods.Catalogue.All) control.Prefs.SetPropInfoIsShowed(row.Key, true);
         control.Model.boardType = cards;
         control.Model.BingoGameType = props ? BingoModel.CRAZY_BINGO_TYPE : 1;
         control.Model.BoxMaxNums = 2;
@@ -113,7 +116,32 @@ public static class BingoScreens
     /// <summary>The meter's tips, the first time it fills.</summary>
     public static void Tips(Runtime runtime)
     {
-        BingoControl.Instance.Prefs.ShowBingoTipsAlready = false;
-        Play(runtime, BoardType.Unique, line: true);
+        Play(runtime, BoardType.Unique, line: true, tips: true);
     }
+
+    /// <summary>The lucky boost on offer before the countdown.</summary>
+    public static void Lucky(Runtime runtime) => StartLucky();
+
+    private static void StartLucky()
+    {
+        var control = BingoControl.Instance;
+        control.Model.NickelIdList = [.. LineCalls];
+        control.Model.propIdList = [new GameProp("4001", 1)];
+        control.Matched();
+        control.OnGameEnter(true, true, false);
+    }
+
+    /// <summary>The prize of the lucky boost, just won.</summary>
+    public static void Prize(Runtime runtime)
+    {
+        StartLucky();
+        UIMgr.Instance.WaitForSeconds(1.2f, () => Tap(UIMgr.GetView<BingoLuckyDialog>().Find("Panel/Content/btn_claim")));
+    }
+
+    /// <summary>A power-up's explanation, the first time it comes.</summary>
+    public static void Info(Runtime runtime) => Play(runtime, BoardType.Unique, line: true, then: () =>
+    {
+        UIMgr.GetView<BingoView>().PauseGame();
+        UIMgr.GetView<BingoPropInfoDialog>().Open(2001, null);
+    });
 }

@@ -36,6 +36,9 @@ public static class Screens
         new("bingo_guide", BingoScreens.Guide, 80),
         new("bingo_hint", BingoScreens.Hint, 60 * 9),
         new("bingo_tips", BingoScreens.Tips, 60 * 12),
+        new("bingo_lucky", BingoScreens.Lucky, 100),
+        new("bingo_prize", BingoScreens.Prize, 60 * 7),
+        new("bingo_info", BingoScreens.Info, BingoScreens.PlayFrames + 60),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

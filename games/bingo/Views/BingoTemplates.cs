@@ -26,5 +26,8 @@ public static class BingoTemplates
         assets.RegisterTemplate(BingoGameGuide.ViewPath, GuideTemplates.GameGuide);
         assets.RegisterTemplate(BingoGuideView.ViewPath, GuideTemplates.GuideView);
         assets.RegisterTemplate(BingoTipsDialog.ViewPath, GuideTemplates.Tips);
+        assets.RegisterTemplate(BingoLuckyDialog.ViewPath, LuckyTemplates.Lucky);
+        assets.RegisterTemplate(BingoLuckyRewardDialog.ViewPath, LuckyTemplates.Reward);
+        assets.RegisterTemplate(BingoPropInfoDialog.ViewPath, LuckyTemplates.PropInfo);
     }
 }

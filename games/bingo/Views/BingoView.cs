@@ -144,7 +144,35 @@ public sealed class BingoView : FullView, IPropStage
         UpdateData(ENotice.UpdateProp);
         OnClocking(m_cdTime);
         if (isGuide && m_model.BingoPhase <= 1) OpenGuideView();
-        else StartRoutine(StartGameReciprocal());
+        else UIMgr.GetView<BingoLuckyDialog>().Open(openLucky, freeForLucky, OnLuckyPrize);
+    }
+
+    /// <summary>The lucky boost's prize goes straight into slot 1; the countdown starts once it is explained.</summary>
+    private void OnLuckyPrize(int goodsId)
+    {
+        if (goodsId == 0 || !openLucky)
+        {
+            StartRoutine(StartGameReciprocal());
+            return;
+        }
+        BingoSession.GiveStartProp(m_model, goodsId);
+        TryOpenPropInfo(goodsId, () => StartRoutine(StartGameReciprocal()));
+    }
+
+    /// <summary>The first time a power-up is met the game waits while its explanation is read.</summary>
+    private void TryOpenPropInfo(int goodsId, Action? then)
+    {
+        if (!Control.Meter.NeedsPropInfo(goodsId))
+        {
+            then?.Invoke();
+            return;
+        }
+        PauseGame();
+        UIMgr.GetView<BingoPropInfoDialog>().Open(goodsId, () =>
+        {
+            Control.ResumeGame();
+            then?.Invoke();
+        });
     }
 
     /// <summary>The first match opens with the introduction; its end starts the countdown.</summary>
@@ -613,7 +641,11 @@ public sealed class BingoView : FullView, IPropStage
             prop_progress.TweenFill(0, 0.2f);
             AudioMgr.Instance.PlayClipById(PropMeter.FillSound);
         });
-        if (fill.Filled) RefreshSlots();
+        if (fill.Filled)
+        {
+            RefreshSlots();
+            TryOpenPropInfo(fill.GoodsId, null);
+        }
         if (fill.OpenTips) UIMgr.GetView<BingoTipsDialog>().Open();
     }
 
