@@ -11,6 +11,9 @@ public static class BingoScreens
     /// <summary>Frames for a game well under way: the countdown and a few calls.</summary>
     public const int PlayFrames = 60 * 20;
 
+    /// <summary>Frames until a dialog opened after the first calls has swelled in.</summary>
+    public const int DialogFrames = 60 * 24;
+
     private static readonly int[] Calls = [41, 9, 52, 29, 73, 58, 13, 24, 65, 5, 21, 34, 53, 64, 11, 32];
 
     /// <summary>A diagonal comes out first, so the card has a line and the button lights up.</summary>
@@ -70,7 +73,7 @@ public static class BingoScreens
     public static void Score(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>
     {
         BingoControl.Instance.Finish();
-        BingoControl.Instance.RefreshBestScore(BingoControl.Instance.Model.ScoreData.ShownScore(), 1);
+        BingoControl.Instance.RefreshBestScore(BingoControl.Instance.Model.ScoreData.ShownScore(), 0);
     });
 
     public static void TimeOut(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>

@@ -29,16 +29,16 @@ public static class Screens
         new("bingo_play", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, line: true), BingoScreens.PlayFrames),
         new("bingo_two_cards", r => BingoScreens.Play(r, Velmora.Game.BoardType.Twain), BingoScreens.PlayFrames),
         new("bingo_prop", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, props: true), BingoScreens.PlayFrames),
-        new("bingo_pause", BingoScreens.Pause, BingoScreens.PlayFrames + 60),
-        new("bingo_score", BingoScreens.Score, BingoScreens.PlayFrames + 60),
-        new("bingo_timeout", BingoScreens.TimeOut, BingoScreens.PlayFrames + 60),
-        new("bingo_select", BingoScreens.Select, BingoScreens.PlayFrames + 60),
+        new("bingo_pause", BingoScreens.Pause, BingoScreens.DialogFrames),
+        new("bingo_score", BingoScreens.Score, BingoScreens.DialogFrames),
+        new("bingo_timeout", BingoScreens.TimeOut, BingoScreens.DialogFrames),
+        new("bingo_select", BingoScreens.Select, BingoScreens.DialogFrames),
         new("bingo_guide", BingoScreens.Guide, 80),
         new("bingo_hint", BingoScreens.Hint, 60 * 9),
         new("bingo_tips", BingoScreens.Tips, 60 * 12),
         new("bingo_lucky", BingoScreens.Lucky, 100),
         new("bingo_prize", BingoScreens.Prize, 60 * 7),
-        new("bingo_info", BingoScreens.Info, BingoScreens.PlayFrames + 60),
+        new("bingo_info", BingoScreens.Info, BingoScreens.DialogFrames),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
