@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-packages=(xvfb xauth xdotool x11-apps imagemagick libgl1-mesa-dri libglx-mesa0 libegl1 libasound2 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6)
+packages=(xvfb xauth xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libx11-xcb1 libxcursor1 libxi6 libxinerama1 libxrandr2 libxext6 libxrender1)
 missing=()
 for p in "${packages[@]}"; do
     dpkg -s "$p" >/dev/null 2>&1 || missing+=("$p")
@@ -17,6 +17,12 @@ if [ ${#missing[@]} -gt 0 ]; then
     else
         echo "Not root: the window test will be skipped without: ${missing[*]}"
     fi
+fi
+
+# Sound is optional: the window runs silently without it. Its package changed name in newer Debian releases.
+if [ "$(id -u)" -eq 0 ] && ! dpkg -s libasound2 >/dev/null 2>&1 && ! dpkg -s libasound2t64 >/dev/null 2>&1; then
+    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends libasound2 >/dev/null 2>&1 \
+        || DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends libasound2t64 >/dev/null 2>&1 || true
 fi
 
 dotnet format Tallory.slnx --verify-no-changes

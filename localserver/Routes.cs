@@ -5,11 +5,14 @@ using Microsoft.AspNetCore.Routing;
 using Tallory.LocalServer.Accounts;
 using Tallory.LocalServer.Activities;
 using Tallory.LocalServer.Gateway;
+using Tallory.LocalServer.Invites;
 using Tallory.LocalServer.Pages;
 using Tallory.LocalServer.Push;
 using Tallory.LocalServer.Raffle;
 using Tallory.LocalServer.Statistics;
 using Tallory.LocalServer.Table;
+using Tallory.LocalServer.Tasks;
+using Tallory.LocalServer.Wallet;
 
 namespace Tallory.LocalServer;
 
@@ -45,6 +48,29 @@ public static class Routes
                     Game(Post, "/api/v1/user/firebaseToken", true, PushEndpoints.Upload);
                     Game(Post, "/api/v1/user/raffleSwitch", true, RaffleSwitch.Set);
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);
+                    Game(Get, "/api/v1/exchange/goods", true, Exchanges.Goods);
+                    Game(Post, "/api/v1/exchange", true, Exchanges.Exchange);
+                    Game(Get, "/api/v1/redeem/goods", true, Withdrawals.Goods);
+                    Game(Post, "/api/v1/redeem/goods", true, Withdrawals.Redeem);
+                    Game(Get, "/api/v1/redeem/record/all", true, Withdrawals.Feed);
+                    break;
+                case ServerRole.Invite:
+                    Game(Get, "/api/v1/raffle/current", true, RaffleBets.Current);
+                    Game(Post, "/api/v1/raffle/bet", true, RaffleBets.Bet);
+                    Game(Get, "/api/v1/raffle/adBetLeft", true, RaffleBets.AdBetLeft);
+                    Game(Post, "/api/v1/raffle/adBet", true, RaffleBets.AdBet);
+                    Game(Get, "/api/v1/raffle/history", true, RaffleResults.History);
+                    Game(Get, "/api/v1/raffle/result", true, RaffleResults.Result);
+                    Game(Post, "/api/v1/raffle/acceptPrize", true, RaffleResults.Accept);
+                    Game(Get, "/api/v1/activity/task", true, TaskEndpoints.Content);
+                    Game(Post, "/api/v1/activity/task", true, TaskEndpoints.Claim);
+                    Game(Get, "/api/v1/activity/task/week", true, TaskEndpoints.Week);
+                    Game(Post, "/api/v1/activity/task/bind", true, TaskEndpoints.Bind);
+                    Game(Get, "/api/v1/share/task", true, InviteEndpoints.Info);
+                    Game(Post, "/api/v1/share/invited", true, InviteEndpoints.Bind);
+                    Game(Post, "/api/v1/share/removeInvitee", true, InviteEndpoints.Remove);
+                    Game(Post, "/api/v1/share/claim", true, InviteEndpoints.Claim);
+                    Game(Get, "/api/v1/share/invitedStatus", true, InviteEndpoints.Status);
                     break;
                 case ServerRole.Statistics:
                     Game(Post, "/api/v1/ad", true, AdCounts.Add);
@@ -57,6 +83,9 @@ public static class Routes
                     break;
                 case ServerRole.Activity:
                     app.MapMethods(prefix + "/api/v3/activity", [Get], activity.Route(row, ActivityList.Open));
+                    app.MapMethods(prefix + "/api/v3/activity", [Post], activity.Route(row, ActivityDraws.Draw));
+                    app.MapMethods(prefix + "/api/v3/activity/claim", [Post], activity.Route(row, ActivityDraws.Claim));
+                    app.MapMethods(prefix + "/api/v3/activity/detail", [Get], activity.Route(row, ActivityList.Detail));
                     break;
                 case ServerRole.InvitationPage:
                     app.MapGet(prefix, (string? shareCode) => Documents.Invitation(shareCode));

@@ -57,7 +57,7 @@ public sealed class Overlay
     {
         if (clients.Count == 0) return false;
         var p = new Vector2(canvasPoint.X, runtime.Screen.CanvasSize.Y - canvasPoint.Y);
-        var inside = hotAreas.Exists(r => r.Contains(p));
+        var inside = IsHot(p);
         switch (phase)
         {
             case PointerPhase.Down when inside:
@@ -70,6 +70,14 @@ public sealed class Overlay
             default:
                 return pressedAt is not null;
         }
+    }
+
+    // A loop, not a predicate: a lambda over the point would make a closure on every move of the pointer.
+    private bool IsHot(Vector2 point)
+    {
+        foreach (var r in hotAreas)
+            if (r.Contains(point)) return true;
+        return false;
     }
 
     /// <summary>Runs the clients to collect this frame's controls.</summary>

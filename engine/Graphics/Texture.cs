@@ -52,6 +52,12 @@ public sealed class Texture : IDisposable
     public static Texture FromSvg(string name, string svg, IReadOnlyList<string>? fontFiles = null) =>
         new(name, SvgSize.Read(svg), null, svg, fontFiles ?? []);
 
+    /// <summary>
+    /// The pixels at a scale in pixels per canvas unit, for a host that hands them to another layer (a window icon).
+    /// Vector art's raster is replaced when another scale is asked for, so copy what you keep.
+    /// </summary>
+    public SKImage? Rasterise(float pixelsPerUnit) => Image(pixelsPerUnit, out _);
+
     /// <summary>The pixels to draw, and how many of them make one canvas unit.</summary>
     internal SKImage? Image(float pixelsPerUnit, out float imageScale)
     {

@@ -48,7 +48,8 @@ public sealed class EventSystem
         }
         if (input.Wheel != 0 && Enabled) Scroll(input.PointerPosition, input.Wheel);
         if (selected is Component { IsActiveAndEnabled: false }) Select(null);
-        if (selected is not null) runtime.Guard(() => selected?.OnKeyboard(input), "keyboard");
+        // The closure reads the input through the field, so no closure is made on frames without a selection.
+        if (selected is not null) runtime.Guard(() => selected?.OnKeyboard(runtime.Input), "keyboard");
     }
 
     private void Down(Vector2 position)
@@ -79,7 +80,7 @@ public sealed class EventSystem
         {
             pointer.IsDragging = true;
             pointer.EligibleForClick = false;
-            if (dragHandler is IBeginDragHandler b) runtime.Guard(() => b.OnBeginDrag(pointer), "begin drag");
+            if (dragHandler is IBeginDragHandler b) BeginDrag(b);
         }
         else if (dragHandler is null && Vector2.Distance(position, pointer.PressPosition) >= DragThreshold * 4)
         {
@@ -87,8 +88,13 @@ public sealed class EventSystem
             var under = Find<IPointerClickHandler>(runtime.Renderer.Raycast(position));
             if (under != clickHandler) pointer.EligibleForClick = false;
         }
-        if (pointer.IsDragging && dragHandler is IDragHandler h && dragHandler.IsActiveAndEnabled) runtime.Guard(() => h.OnDrag(pointer), "drag");
+        if (pointer.IsDragging && dragHandler is IDragHandler h && dragHandler.IsActiveAndEnabled) Drag(h);
     }
+
+    // Apart from Move, so that their closures are made only while dragging, not on every move of the pointer.
+    private void BeginDrag(IBeginDragHandler b) => runtime.Guard(() => b.OnBeginDrag(pointer), "begin drag");
+
+    private void Drag(IDragHandler h) => runtime.Guard(() => h.OnDrag(pointer), "drag");
 
     private void Up(Vector2 position)
     {

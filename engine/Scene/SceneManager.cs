@@ -79,6 +79,12 @@ public sealed class SceneManager
         }
         if (!load.AllowActivation) return;
         pending.RemoveAt(0);
+        Activate(load);
+    }
+
+    // Apart from Tick, so that its closure is made only when a load completes, not on every frame.
+    private void Activate(SceneLoad load)
+    {
         runtime.Guard(() => Load(load.SceneName), "scene load");
         load.Complete();
     }

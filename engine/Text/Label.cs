@@ -43,8 +43,18 @@ public class Label : Graphic
     public int MaxVisibleCharacters { get => maxVisible; set { if (maxVisible != value) { maxVisible = value; blobsDirty = true; } } }
 
     public Color OutlineColor { get; set; } = Color.Black;
-    /// <summary>Width of the outline around each glyph; 0 draws none.</summary>
-    public float OutlineWidth { get; set; }
+    private float outlineWidth;
+
+    /// <summary>Width of the outline around each glyph; 0 draws none. It counts toward the preferred width.</summary>
+    public float OutlineWidth
+    {
+        get => outlineWidth;
+        set
+        {
+            outlineWidth = value;
+            preferredWidth = float.NaN;
+        }
+    }
     public Color ShadowColor { get; set; } = new(0, 0, 0, 0.5f);
     /// <summary>Offset of the drop shadow (y up); zero draws none.</summary>
     public Vector2 ShadowOffset { get; set; }
@@ -61,28 +71,37 @@ public class Label : Graphic
     public float TextWidth { get { Ensure(); return layout.Width; } }
     public float TextHeight { get { Ensure(); return layout.Height; } }
 
+    private float preferredWidth = float.NaN;
+    private (float Width, float Height) preferredHeight = (float.NaN, 0);
+    private TextLayout? probe;
+
+    /// <summary>The width the text needs on one line per paragraph; kept until the text or its style changes.</summary>
     public override float PreferredWidth
     {
         get
         {
+            if (!float.IsNaN(preferredWidth)) return preferredWidth;
             if (ResolveFont() is not { } f) return 0;
-            var probe = new TextLayout();
+            probe ??= new TextLayout();
             probe.Build(LayoutText(text), Settings(f, BestFit ? maxSize : fontSize) with { Wrap = false, Truncate = false },
                 new Rect(0, 0, float.PositiveInfinity, float.PositiveInfinity), Fonts);
-            return MathF.Ceiling(probe.Width + OutlineWidth * 2);
+            return preferredWidth = MathF.Ceiling(probe.Width + OutlineWidth * 2);
         }
     }
 
+    /// <summary>The height the text needs at the rectangle's current width.</summary>
     public override float PreferredHeight
     {
         get
         {
-            if (ResolveFont() is not { } f) return 0;
-            var probe = new TextLayout();
             var r = Rect.Bounds;
+            if (preferredHeight.Width == r.Width) return preferredHeight.Height;
+            if (ResolveFont() is not { } f) return 0;
+            probe ??= new TextLayout();
             probe.Build(LayoutText(text), Settings(f, BestFit ? maxSize : fontSize) with { Truncate = false },
                 new Rect(0, 0, r.Width, float.PositiveInfinity), Fonts);
-            return MathF.Ceiling(probe.Height);
+            preferredHeight = (r.Width, MathF.Ceiling(probe.Height));
+            return preferredHeight.Height;
         }
     }
 
@@ -119,6 +138,8 @@ public class Label : Graphic
     {
         dirty = true;
         blobsDirty = true;
+        preferredWidth = float.NaN;
+        preferredHeight = (float.NaN, 0);
     }
 
     /// <summary>The text to lay out in place of <see cref="Text"/>; subclasses rewrite it (links, say).</summary>
@@ -274,6 +295,7 @@ public class Label : Graphic
         blobKeys = [];
         blobCount = 0;
         layout = new TextLayout();
+        probe = null;
         Invalidate();
     }
 

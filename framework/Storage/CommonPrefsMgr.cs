@@ -156,7 +156,8 @@ public sealed class CommonPrefsMgr
 
     public int GetDemoB(int index) => GetInt(DemoBKey + index.ToString(CultureInfo.InvariantCulture), 0);
 
-    public void SetDemoB(int index, int value) => SetInt(DemoBKey + index.ToString(CultureInfo.InvariantCulture), value);
+    public void SetDemoB(int index, int value) =>
+        SetInt(DemoBKey + index.ToString(CultureInfo.InvariantCulture), value);
 
     private static string Hash(string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(key)));
 

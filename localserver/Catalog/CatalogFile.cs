@@ -1,11 +1,22 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tallory.LocalServer.Activities;
+using Tallory.LocalServer.Invites;
+using Tallory.LocalServer.Raffle;
+using Tallory.LocalServer.Tasks;
+using Tallory.LocalServer.Wallet;
 
 namespace Tallory.LocalServer.Catalog;
 
 /// <summary>The readable data file: balances, robots, and later sessions, prices, prizes and tasks.</summary>
 public sealed record CatalogFile(IReadOnlyList<StartingBalance> StartingBalances, IReadOnlyList<Robot> Robots)
 {
+    public IReadOnlyList<ActivityOffer> Activities { get; init; } = [];
+    public ShopCatalog Shop { get; init; } = ShopCatalog.Empty;
+    public RaffleCatalog Raffle { get; init; } = RaffleCatalog.Empty;
+    public TaskCatalog Tasks { get; init; } = TaskCatalog.Empty;
+    public InviteCatalog Invites { get; init; } = InviteCatalog.Empty;
+
     private const string ResourceName = "Tallory.LocalServer.Catalog.catalog.json";
 
     private static readonly JsonSerializerOptions Reading = new()
@@ -37,6 +48,11 @@ public sealed record CatalogFile(IReadOnlyList<StartingBalance> StartingBalances
             throw new InvalidDataException("A currency has two starting balances.");
         if (offer.Robots.Any(robot => string.IsNullOrWhiteSpace(robot.NickName)))
             throw new InvalidDataException("A robot has no name.");
+        ActivityCatalog.Check(offer.Activities);
+        offer.Shop.Check();
+        offer.Raffle.Check();
+        offer.Tasks.Check();
+        offer.Invites.Check();
         return offer;
     }
 }

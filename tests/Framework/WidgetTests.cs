@@ -176,6 +176,28 @@ public sealed class WidgetTests
         Assert.InRange(counts[3] / (double)counts[1], 2.5, 3.6);
         Assert.Equal(2, RandomMgr.Instance.Range<RandomCfg>(1, 3, false, false).Length);
         _ = key;
+
+        // A group whose weights are all 0 draws nothing, and says so.
+        ConfigMgr.Instance.InitCoinfig<RandomCfg>("[{\"key\":1,\"group\":3,\"weight\":0}]", nameof(RandomCfg));
+        Assert.Empty(RandomMgr.Instance.Range<RandomCfg>(3, 1, true, false));
+    }
+
+    [Fact]
+    public void A_carousel_without_pictures_or_with_one_stands_still()
+    {
+        using var h = new Headless();
+        var node = new Node("Banner", Root(h));
+        node.Rect.SizeDelta = new Vector2(900, 300);
+        var banner = node.AddComponent<UIScrollBanner>();
+        banner.m_BannerA = new Node("A", node).AddComponent<RawImage>();
+        banner.m_BannerB = new Node("B", node).AddComponent<RawImage>();
+        h.Step(6);
+        banner.ScrollNext();
+        banner.TextureArray.Add(h.Runtime.Assets.Load<Texture>("Atlas/Games/game_bingo")!);
+        banner.Init();
+        h.Step(6);
+        Assert.Equal(0, banner.CurrentIndex);
+        Assert.Equal(0, banner.m_BannerA.Rect.AnchoredX);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class Headless : IDisposable
     private readonly List<LogEntry> errors = [];
     private readonly bool ownsData;
 
-    public Headless(int seed = 1, string? dataDirectory = null, DateTime? startUtc = null, Vector2? screen = null)
+    public Headless(int seed = 1, string? dataDirectory = null, DateTime? startUtc = null, Vector2? screen = null,
+        HttpMessageHandler? http = null)
     {
         ownsData = dataDirectory is null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tallory-test-").FullName;
@@ -28,6 +29,7 @@ public sealed class Headless : IDisposable
             AssetsDirectory = AssetsDirectory,
             Clipboard = Clipboard,
             Browser = Browser,
+            Http = http,
         }, new RuntimeOptions { Seed = seed, ScreenPixels = screen ?? new Vector2(540, 960) });
         Runtime.Log.Enabled = true;
         // A logged exception fails the test; so does anything asked for and not found. Plain error messages that

@@ -98,7 +98,7 @@ public sealed class RefusalTests
 
         var open = await activity.Activity("/api/v3/activity", guest.ShowId);
         Assert.Equal((HttpStatusCode.OK, 10000), (open.Status, open.ActivityCode));
-        Assert.Empty(open.Json["data"]!.AsArray());
+        Assert.NotEmpty(open.Json["data"]!.AsArray());
         var stranger = await activity.Activity("/api/v3/activity", 1);
         Assert.Equal((HttpStatusCode.OK, 10006), (stranger.Status, stranger.ActivityCode));
         var forged = await forger.Activity("/api/v3/activity", guest.ShowId);

@@ -15,6 +15,9 @@ public sealed class NetGameModel
 
     private GameProp[]? m_props;
 
+    /// <summary>The one the match road writes into and the table plays by.</summary>
+    public static NetGameModel Instance => Runtime.Current.Single(() => new NetGameModel());
+
     public int gameId { get; set; }
     public long PlayId { get; set; }
 

@@ -3,6 +3,8 @@ namespace Solitaire;
 /// <summary>The counters and the score of the current game; the score is in 10^-9 point.</summary>
 public sealed class SolitaireGameModel(NetGameModel net)
 {
+    public static SolitaireGameModel Instance => Runtime.Current.Single(() => new SolitaireGameModel(NetGameModel.Instance));
+
     /// <summary>Ground matches since the last draw, less those undone.</summary>
     public int ProgRealCount { get; set; }
 

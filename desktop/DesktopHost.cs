@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Tallory.Desktop;
+
+/// <summary>
+/// Runs a client in the native window: takes the data folder, opens the window and the sound card, builds the
+/// runtime, lets <c>boot</c> fill it, and runs frames until the window is closed.
+/// </summary>
+public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
+{
+    public const int FramesPerSecond = 60;
+
+    private volatile bool closeRequested;
+    private long framesShown;
+
+    public DesktopOptions Options => options;
+
+    /// <summary>Frames drawn and put on screen so far; safe to read from any thread.</summary>
+    public long FramesShown => Interlocked.Read(ref framesShown);
+
+    /// <summary>Ends the loop as closing the window would; safe from any thread.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    /// <summary>Runs until closed; returns the exit code. A failure is told in one line on <paramref name="error"/>.</summary>
+    public int Run(TextWriter error)
+    {
+        UseInvariantCulture();
+        try
+        {
+            if (!GameWindow.HasDisplay) throw new HostFailure(GameWindow.NoDisplay);
+            using var dataLock = DataLock.Take(options.DataDirectory);
+            using var window = GameWindow.Open(options.Title, null, resizable: true, verbose: options.Log);
+            using var signals = CloseOnSignals();
+            Loop(window, error);
+            return ExitCodes.Ok;
+        }
+        catch (HostFailure failure)
+        {
+            error.WriteLine(failure.Message);
+            return ExitCodes.Failed;
+        }
+    }
+
+    public static void UseInvariantCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+    }
+
+    private void Loop(GameWindow window, TextWriter error)
+    {
+        if (!options.Log) AlsaMessages.Silence();
+        var audio = RaylibAudio.Open();
+        var platform = new Platform
+        {
+            Clock = new SystemClock(),
+            Audio = audio ?? (IAudioDevice)new SilentAudio(),
+            DataDirectory = options.DataDirectory,
+            AssetsDirectory = options.AssetsDirectory,
+            Clipboard = new RaylibClipboard(),
+            Browser = new XdgBrowser(),
+            Services = new Dictionary<Type, object> { [typeof(DesktopOptions)] = options },
+        };
+        var size = new Vector2(window.PixelWidth, window.PixelHeight);
+        using var runtime = new Runtime(platform, new RuntimeOptions { Seed = Environment.TickCount, ScreenPixels = size });
+        if (options.Log)
+        {
+            runtime.Log.Enabled = true;
+            runtime.Log.Logged += e => error.WriteLine(e.Exception is null ? $"{e.Level}: {e.Message}" : $"{e.Level}: {e.Message}\n{e.Exception}");
+        }
+        if (audio is null) runtime.Log.Write(LogLevel.Info, "No sound device: running silently");
+        WindowIcon.Apply(runtime);
+        boot(runtime);
+        window.Show();
+
+        var input = new WindowInput();
+        var pacer = new FramePacer(FramesPerSecond);
+        var minimised = false;
+        while (!closeRequested && !window.CloseAsked)
+        {
+            if (window.IsMinimised != minimised)
+            {
+                minimised = !minimised;
+                runtime.Log.Write(LogLevel.Info, minimised ? "Window minimised: paused" : "Window restored: resumed");
+                runtime.SetPaused(minimised);
+            }
+            var pixels = new Vector2(window.PixelWidth, window.PixelHeight);
+            if (pixels != runtime.Screen.WindowPixels && pixels.X > 0 && pixels.Y > 0) runtime.Screen.Resize(pixels);
+            input.Feed(runtime, window.PixelsPerPoint);
+            runtime.RunFrame();
+            audio?.Update();
+            // A minimised window shows nothing, so its frames are run but not drawn.
+            if (!minimised)
+            {
+                var canvas = window.Surface.Begin((int)pixels.X, (int)pixels.Y);
+                runtime.Renderer.Draw(canvas);
+                window.Surface.End();
+            }
+            GameWindow.Present();
+            Interlocked.Increment(ref framesShown);
+            pacer.Wait();
+        }
+        runtime.Quit();
+    }
+
+    /// <summary>A polite kill (Ctrl+C in a terminal, logging out) closes the window as its close button would.</summary>
+    private IDisposable CloseOnSignals()
+    {
+        void Close(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            RequestClose();
+        }
+        var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        return new Registrations(term, interrupt);
+    }
+
+    private sealed class Registrations(params IDisposable[] all) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var r in all) r.Dispose();
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using Tallory.Bench;
+using Tallory.Desktop;
+
+// Draws one moving scene through the engine into the window, then the same scene as a bare sprite batch, and prints
+// how their frame times compare and what a steady engine frame allocates.
+const int WarmupFrames = 120;
+const int Rounds = 6;
+const int FramesPerRound = 50;
+const int AllocFrames = 60;
+const float FrameSeconds = 1f / 60;
+var windowSize = new Vector2(720, 1280);
+
+DesktopHost.UseInvariantCulture();
+var shots = args.Length == 2 && args[0] == "--screenshots" ? args[1] : null;
+GameWindow window;
+try
+{
+    window = GameWindow.Open("Tallory bench", windowSize, resizable: false, verbose: false);
+}
+catch (HostFailure failure)
+{
+    Console.Error.WriteLine($"bench: {failure.Message}");
+    return ExitCodes.Failed;
+}
+using var _ = window;
+window.Show();
+
+var data = Directory.CreateTempSubdirectory("tallory-bench-");
+var clock = new ManualClock(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+var pixels = new Vector2(window.PixelWidth, window.PixelHeight);
+var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+using var runtime = new Runtime(new Platform { Clock = clock, DataDirectory = data.FullName, AssetsDirectory = assets },
+    new RuntimeOptions { ScreenPixels = pixels });
+var scene = new EngineScene(runtime);
+
+var frame = 0;
+long allocated = 0;
+void EngineFrame()
+{
+    frame++;
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    scene.Move(frame);
+    // The mouse wanders over the scene too, as it does over a real window, so its events are handled each frame.
+    runtime.Input.PointerMove(BenchLayout.PointerAt(frame) + Screen.DesignSize / 2);
+    clock.Advance(FrameSeconds);
+    runtime.RunFrame();
+    var canvas = window.Surface.Begin((int)pixels.X, (int)pixels.Y);
+    runtime.Renderer.Draw(canvas);
+    allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+    window.Surface.End();
+}
+
+using var bare = new BareBatch(runtime, Path.Combine(assets, "Fonts", "Fredoka-Bold.ttf"));
+void EnginePresented()
+{
+    EngineFrame();
+    GameWindow.Present();
+}
+void BarePresented()
+{
+    BareBatch.RestoreState();
+    bare.Draw(frame++);
+}
+
+// The two take turns in short rounds, so a change in the machine's load falls on both alike.
+Repeat(EnginePresented, WarmupFrames);
+Repeat(BarePresented, WarmupFrames);
+var engineTimes = new List<double>();
+var bareTimes = new List<double>();
+for (var round = 0; round < Rounds; round++)
+{
+    engineTimes.AddRange(Measure(EnginePresented));
+    bareTimes.AddRange(Measure(BarePresented));
+}
+
+long steadyAlloc = 0;
+for (var i = 0; i < AllocFrames; i++)
+{
+    EnginePresented();
+    steadyAlloc = Math.Max(steadyAlloc, allocated);
+}
+if (shots is not null)
+{
+    EngineFrame();
+    Screenshot(Path.Combine(shots, "engine.png"));
+    GameWindow.Present();
+    BareBatch.RestoreState();
+    Raylib.BeginDrawing();
+    bare.DrawScene(frame);
+    Rlgl.DrawRenderBatchActive();
+    Screenshot(Path.Combine(shots, "bare.png"));
+    Raylib.EndDrawing();
+}
+
+var engineMs = Median.Of(engineTimes);
+var bareMs = Median.Of(bareTimes);
+Print("sprites", BenchLayout.SpriteCount);
+Print("labels", BenchLayout.LabelCount);
+Print("window", $"{pixels.X}x{pixels.Y}");
+Print("frames", Rounds * FramesPerRound);
+Print("frame_ms_engine", engineMs.ToString("F2", CultureInfo.InvariantCulture));
+Print("frame_ms_bare", bareMs.ToString("F2", CultureInfo.InvariantCulture));
+Print("frame_ratio", (engineMs / bareMs).ToString("F2", CultureInfo.InvariantCulture));
+Print("frame_alloc_bytes", steadyAlloc);
+data.Delete(true);
+return ExitCodes.Ok;
+
+static void Repeat(Action drawFrame, int count)
+{
+    for (var i = 0; i < count; i++) drawFrame();
+}
+
+static List<double> Measure(Action drawFrame)
+{
+    var times = new List<double>(FramesPerRound);
+    for (var i = 0; i < FramesPerRound; i++)
+    {
+        var start = Stopwatch.GetTimestamp();
+        drawFrame();
+        times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+    return times;
+}
+
+static unsafe void Screenshot(string file)
+{
+    Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+    var image = Raylib.LoadImageFromScreen();
+    Raylib.ExportImage(image, file);
+    Raylib.UnloadImage(image);
+}
+
+static void Print(string name, object value) => Console.WriteLine($"{name}: {value}");
