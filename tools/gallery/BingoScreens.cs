@@ -9,10 +9,10 @@ namespace Tallory.Gallery;
 public static class BingoScreens
 {
     /// <summary>Frames for a game well under way: the countdown and a few calls.</summary>
-    public const int PlayFrames = 60 * 20;
+    public const int PlayFrames = 60 * 23;
 
     /// <summary>Frames until a dialog opened after the first calls has swelled in.</summary>
-    public const int DialogFrames = 60 * 24;
+    public const int DialogFrames = 60 * 26;
 
     private static readonly int[] Calls = [41, 9, 52, 29, 73, 58, 13, 24, 65, 5, 21, 34, 53, 64, 11, 32];
 
@@ -47,7 +47,7 @@ public static class BingoScreens
         {
             yield return Wait.Seconds(0.2f);
             var calls = model.NickelDatas;
-            while (done < calls.Count && calls[^1].CDTime < 2.2f && calls[^1].CDTime > 0)
+            while (done < calls.Count && calls[^1].CDTime < 2.8f && calls[^1].CDTime > 0)
             {
                 foreach (var board in view.Boards.Take(model.BingoBoards!.Length))
                     if (board.GetCellByNum(calls[done].Number) is { } cell && !cell.Data.IsMarked)

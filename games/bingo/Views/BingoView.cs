@@ -31,6 +31,7 @@ public sealed class BingoView : FullView, IPropStage
     private Node bg_box = null!, btn_setting = null!, tube = null!;
     private Node bg_message = null!, bg_message1 = null!, tran_effect = null!;
     private Label lb_time = null!, lb_number = null!, lb_score = null!, lb_box = null!;
+    private Ground img_bg = null!;
     private Image prop_icon1 = null!, prop_icon2 = null!, prop_progress = null!, img_clock = null!;
     private Node prop1_light = null!, prop2_light = null!;
     private UIButton img_bingo1 = null!, img_bingo2 = null!;
@@ -61,6 +62,7 @@ public sealed class BingoView : FullView, IPropStage
 
     public override void Init()
     {
+        img_bg = Find<Ground>("Panel/img_bg")!;
         singleCardPanel = Find("Panel/singleCardPanel")!;
         multiCardPanel = Find("Panel/multiCardPanel")!;
         tube = Find("Panel/Tube")!;
@@ -436,6 +438,9 @@ public sealed class BingoView : FullView, IPropStage
     private void ChangeState()
     {
         if (root is null) return;
+        var (top, bottomColour) = BoardLook.Ground(m_model.boardStyle, m_model.IsDouble);
+        img_bg.Top = top;
+        img_bg.Bottom = bottomColour;
         bool selecting = isSelect;
         tube.SetActive(!selecting);
         nickelPanel1.SetActive(!Twain);
