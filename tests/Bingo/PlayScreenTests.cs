@@ -200,6 +200,11 @@ public sealed class PlayScreenTests
         };
         player.Start(BoardType.Unique, [.. FirstRow]);
         player.DaubCall(1);
+
+        // Once the end has begun the pause button does nothing, so the game cannot end twice.
+        h.WaitUntil(() => !BingoPlayer.Control.IsGaming, 200, "the end");
+        h.Tap(BingoPlayer.Screen + "/Top/btn_setting").Step(0.5f);
+        Assert.NotEqual(EViewState.Open, UIMgr.GetState<BingoSettingDialog>());
         player.FinishAndSubmit();
         Assert.Equal([true, false], player.Submissions.Select(s => s.Ad));
         Assert.Single(asked);
