@@ -10,17 +10,18 @@ public sealed class Ground : Graphic
     public bool Rays { get; set; } = true;
 
     private SKShader? shader;
-    private Rect shaderRect;
+    private (Rect, Color, Color) shaderKey;
 
     protected override void Draw(DrawContext ctx)
     {
         var r = DrawContext.ToSk(Rect.Bounds);
-        if (shader is null || shaderRect != Rect.Bounds)
+        // A ground recoloured in place (a game's board style) needs a new gradient as much as a resized one.
+        if (shader is null || shaderKey != (Rect.Bounds, Top, Bottom))
         {
             shader?.Dispose();
             shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
                 [new SKColor(Top.ToArgb()), new SKColor(Bottom.ToArgb())], SKShaderTileMode.Clamp);
-            shaderRect = Rect.Bounds;
+            shaderKey = (Rect.Bounds, Top, Bottom);
         }
         var paint = ctx.SharedPaint;
         paint.Reset();

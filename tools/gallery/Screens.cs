@@ -46,6 +46,19 @@ public static class Screens
         new("twentyone-pause", TwentyOneScreens.Paused, TwentyOneScreens.PlayFrames),
         new("twentyone-timeout", TwentyOneScreens.TimedOut, TwentyOneScreens.PlayFrames),
         new("twentyone-score", TwentyOneScreens.ScoreBoard, TwentyOneScreens.ScoreFrames),
+        new("bingo-play", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, line: true), BingoScreens.PlayFrames),
+        new("bingo-two-cards", r => BingoScreens.Play(r, Velmora.Game.BoardType.Twain), BingoScreens.PlayFrames),
+        new("bingo-prop", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, props: true), BingoScreens.PlayFrames),
+        new("bingo-pause", BingoScreens.Pause, BingoScreens.DialogFrames),
+        new("bingo-score", BingoScreens.Score, BingoScreens.DialogFrames),
+        new("bingo-timeout", BingoScreens.TimeOut, BingoScreens.DialogFrames),
+        new("bingo-select", BingoScreens.Select, BingoScreens.DialogFrames),
+        new("bingo-guide", BingoScreens.Guide, 80),
+        new("bingo-hint", BingoScreens.Hint, 60 * 9),
+        new("bingo-tips", BingoScreens.Tips, 60 * 12),
+        new("bingo-lucky", BingoScreens.Lucky, 100),
+        new("bingo-prize", BingoScreens.Prize, 60 * 7),
+        new("bingo-info", BingoScreens.Info, BingoScreens.DialogFrames),
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Common;
+using Velmora.Game;
+
+namespace Velmora.UI;
+
+/// <summary>
+/// The three-page introduction before a new player's first match. Each Next turns the page with a slide; a tap
+/// during the slide does nothing. The promise says whether the player went through to the end.
+/// </summary>
+public sealed class BingoGameGuide : Dialog
+{
+    public const string ViewPath = "UI/BingoGameGuide";
+    public const float PageSeconds = 0.8f;
+    public const int Pages = 3;
+    private const float SlideOut = 1100;
+
+    private readonly Node[] pages = new Node[Pages];
+    private readonly string[] des = ["DAUB QUICKLY", "MULTI BINGOS", "BINGO TYPES"];
+    private Label title = null!;
+    private Promise<bool>? mPromise;
+    private bool isFinish;
+    private bool canClick = true;
+
+    public override string Path => ViewPath;
+
+    public int Page { get; private set; } = 1;
+
+    public void Open(Promise<bool> promise)
+    {
+        mPromise = promise;
+        Open();
+    }
+
+    public override void Init()
+    {
+        title = Find<Label>("Panel/Ribbon/Title")!;
+        for (int k = 1; k <= Pages; k++)
+        {
+            pages[k - 1] = Find("Panel/Content/page" + k.ToString(CultureInfo.InvariantCulture))!;
+            int key = k;
+            Find<UIButton>($"Panel/Content/page{k}/btn_next")!.SetSoundId(BingoControl.ClickSound).SetKey(k).OnClick(_ => OnNext(key));
+        }
+    }
+
+    public override void OnLanguage()
+    {
+        string[] keys = ["daub_quickly", "multi_bingos", "bingo_types"];
+        for (int k = 1; k <= Pages; k++)
+        {
+            des[k - 1] = ConfigMgr.Instance.GetMessage(keys[k - 1]);
+            Find<Label>($"Panel/Content/page{k}/tips")!.Text = ConfigMgr.Instance.GetMessage("bingo_guide_tips" + k.ToString(CultureInfo.InvariantCulture));
+            Find<Label>($"Panel/Content/page{k}/btn_next/Text")!.Text = ConfigMgr.Instance.GetMessage(k == Pages ? "bingo_start" : "bingo_next");
+        }
+    }
+
+    public override void OnShow()
+    {
+        isFinish = false;
+        canClick = true;
+        Page = 1;
+        for (int k = Pages - 1; k >= 0; k--)
+        {
+            pages[k].SetActive(true);
+            pages[k].Rect.AnchoredPosition = Vector2.Zero;
+            pages[k].SetAsLastSibling();
+        }
+        title.Text = des[0];
+        Upload(1);
+    }
+
+    private static void Upload(int page)
+    {
+        string pass = "BingoGameGuide_3." + page.ToString(CultureInfo.InvariantCulture);
+        AppFace.Instance.Upload("bingo_newplayer", pass, "", "", "");
+        AppFace.Instance.UploadSensor(BingoControl.Instance.Model.GuideAbSwitch ? "cashGuide" : "ticketGuide",
+            new Dictionary<string, string> { ["guide_pass"] = pass });
+    }
+
+    private void OnNext(int k)
+    {
+        if (!canClick || k != Page) return;
+        canClick = false;
+        if (k == Pages)
+        {
+            canClick = true;
+            isFinish = true;
+            Close();
+            return;
+        }
+        // The page slides away; the next page is ready only when the slide has run to its end.
+        pages[k - 1].Rect.TweenMoveX(-SlideOut, PageSeconds).SetEase(Ease.InOutQuad).OnComplete(() =>
+        {
+            pages[k - 1].SetActive(false);
+            Page = k + 1;
+            title.Text = des[k];
+            canClick = true;
+            Upload(k + 1);
+        });
+    }
+
+    public override void OnClose()
+    {
+        var promise = mPromise;
+        mPromise = null;
+        promise?.Resolve(isFinish);
+    }
+
+    public override void OnDestroy() { }
+}

@@ -1,0 +1,133 @@
+using Tallory.Theme;
+
+namespace Velmora.UI;
+
+/// <summary>
+/// The play screen, top to bottom: clock, score, chest count and pause; the tube of called balls; one or two cards;
+/// the power-up meter, its two slots and the big bingo button. Overlays for the free daub and the golden ball, and
+/// the layers of messages and effects, lie above.
+/// </summary>
+public static class PlayScreenTemplate
+{
+    public const float TopY = 852, TubeY = 692, SingleCardY = 10, BottomY = -730, TwinBottomY = -812;
+    public const float TwinScale = 0.55f, TwinGap = 12;
+    public const float TubeHeight = 190, MeterSize = 176, SlotSize = 136;
+    public static readonly Vector2 NewestBall = new(366, 0);
+
+    public static Node Build()
+    {
+        var root = new Node("BingoView");
+        root.Rect.Stretch();
+        var panel = new Node("Panel", root);
+        panel.Rect.Stretch();
+        Pieces.Backdrop(panel).Node.Name = "img_bg";
+        TopBar(panel);
+        Tube(panel);
+        var single = Pieces.Node("singleCardPanel", panel, CellTemplate.BoardSize, new Vector2(0, SingleCardY));
+        single.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        float twinHeight = CellTemplate.BoardSize.Y * TwinScale;
+        Pieces.Node("multiCardPanel", panel, new Vector2(CellTemplate.BoardSize.X, 2 * twinHeight + TwinGap), new Vector2(0, SingleCardY - 46));
+        Pieces.Node("bottom_pot1", panel, new Vector2(984, 200), new Vector2(0, BottomY));
+        Pieces.Node("bottom_pot2", panel, new Vector2(984, 200), new Vector2(0, TwinBottomY));
+        Bottom(panel);
+        Overlays(panel);
+        Pieces.Node("bg_message", panel, new Vector2(1080, 1920));
+        Pieces.Node("bg_message1", panel, new Vector2(1080, 400), new Vector2(0, SingleCardY));
+        Pieces.Node("bg_message2", panel, new Vector2(1080, 400), new Vector2(0, SingleCardY));
+        Pieces.Node("tran_effect", panel, new Vector2(1080, 1920));
+        var number = Pieces.Title("lb_number", panel, "", 260, new Vector2(700, 340), new Vector2(0, SingleCardY));
+        number.Node.SetActive(false);
+        return root;
+    }
+
+    private static void TopBar(Node panel)
+    {
+        var top = Pieces.Node("Top", panel, new Vector2(984, 120), new Vector2(0, TopY));
+        var time = Pill(top, "bg_time", new Vector2(288, 110), new Vector2(-348, 0));
+        Pieces.Picture("img_clock", time, "Atlas/Icons/clock", new Vector2(84, 84), new Vector2(-92, 2));
+        var clock = Pieces.Title("lb_time", time, "02:00", 54, new Vector2(170, 90), new Vector2(40, 2));
+        clock.Alignment = TextAnchor.MiddleCenter;
+        var score = Pill(top, "bg_score", new Vector2(336, 110), new Vector2(-2, 0));
+        var lbScore = Pieces.Title("lb_score", score, "0", 60, new Vector2(300, 96), new Vector2(0, 2));
+        lbScore.Color = Color.Hex("#FFD84D");
+        var box = Pill(top, "bg_box", new Vector2(170, 110), new Vector2(276, 0));
+        Pieces.Picture("Icon", box, "Atlas/Icons/chest_closed", new Vector2(90, 90), new Vector2(-36, 6));
+        Pieces.Title("lb_box", box, "x0", 40, new Vector2(76, 70), new Vector2(44, 0));
+        var pause = Pieces.Panel("btn_setting", top, Tone.Violet, new Vector2(110, 110), new Vector2(436, 0), 30);
+        pause.Node.AddComponent<UIButton>().SetSoundId(Velmora.Game.BingoControl.ClickSound);
+        Pieces.Picture("Icon", pause.Node, "Atlas/Icons/pause", new Vector2(64, 64), new Vector2(0, 5));
+    }
+
+    private static Node Pill(Node parent, string name, Vector2 size, Vector2 position)
+    {
+        var pill = Pieces.Panel(name, parent, Tone.Night, size, position, size.Y / 2);
+        pill.Lip = 6;
+        return pill.Node;
+    }
+
+    private static void Tube(Node panel)
+    {
+        var tube = Pieces.Panel("Tube", panel, Tone.Night, new Vector2(984, TubeHeight), new Vector2(0, TubeY), TubeHeight / 2);
+        tube.Lip = 8;
+        tube.Color = new Color(1, 1, 1, 0.82f);
+        var glow = Pieces.Picture("Glow", tube.Node, "Atlas/Effects/glow", new Vector2(300, 300), NewestBall);
+        glow.Color = new Color(1, 1, 1, 0.5f);
+        Pieces.Node("nickelPanel1", tube.Node, new Vector2(CellTemplate.BallSize, CellTemplate.BallSize), NewestBall);
+        Pieces.Node("nickelPanel2", tube.Node, new Vector2(CellTemplate.BallSize, CellTemplate.BallSize), NewestBall);
+    }
+
+    private static void Bottom(Node panel)
+    {
+        var bottom = Pieces.Node("bottom", panel, new Vector2(984, 200), new Vector2(0, BottomY));
+        var meter = Pieces.Node("prop_progress", bottom, new Vector2(MeterSize, MeterSize), new Vector2(-400, 0));
+        var disc = Pieces.Panel("Disc", meter, Tone.Night, new Vector2(MeterSize - 30, MeterSize - 30), default, (MeterSize - 30) / 2);
+        disc.Lip = 6;
+        Pieces.Picture("Track", meter, "Atlas/Bingo/meter_track", new Vector2(MeterSize, MeterSize));
+        var fill = Pieces.Picture("Fill", meter, "Atlas/Bingo/meter_ring", new Vector2(MeterSize, MeterSize));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Radial360;
+        fill.FillOrigin = (int)FillOrigin.Radial360Top;
+        fill.FillAmount = 0;
+        Pieces.Picture("Icon", meter, "Atlas/Icons/lightning", new Vector2(96, 96));
+        Slot(bottom, 1, new Vector2(-234, 0));
+        Slot(bottom, 2, new Vector2(-80, 0));
+        foreach (var (name, x) in new[] { ("btn_bingo1", 262f), ("btn_bingo2", 262f) })
+        {
+            var button = Pieces.Button(name, bottom, Tone.Gold, "BINGO", new Vector2(440, 170), new Vector2(x, 4), 92);
+            button.SetSoundId(Velmora.Game.BingoControl.ClickSound);
+            var shine = Pieces.Picture("light", button.Node, "Atlas/Effects/glow", new Vector2(520, 260));
+            shine.Color = new Color(1, 1, 1, 0.7f);
+            shine.Node.SetAsFirstSibling();
+            shine.Node.SetActive(false);
+        }
+    }
+
+    private static void Slot(Node bottom, int index, Vector2 position)
+    {
+        var slot = Pieces.Panel("slot" + index, bottom, Tone.Night, new Vector2(SlotSize, SlotSize), position, 32);
+        slot.Lip = 6;
+        var light = Pieces.Picture($"prop{index}_light", slot.Node, "Atlas/Effects/glow", new Vector2(210, 210));
+        light.Node.SetActive(false);
+        var icon = Pieces.Picture("prop_icon" + index, slot.Node, "Atlas/Icons/x2", new Vector2(112, 112), new Vector2(0, 4));
+        icon.RaycastTarget = true;
+        icon.Node.AddComponent<UIButton>().SetSoundId(Velmora.Game.BingoControl.ClickSound);
+        icon.Node.SetActive(false);
+    }
+
+    private static void Overlays(Node panel)
+    {
+        var replace = Pieces.Panel("bg_replace", panel, Tone.Teal, new Vector2(900, 170), new Vector2(0, TubeY + 20), 48);
+        Pieces.Picture("Icon", replace.Node, "Atlas/Bingo/daub", new Vector2(130, 130), new Vector2(-356, 6));
+        var tip = Pieces.Title("Text", replace.Node, "", 48, new Vector2(640, 130), new Vector2(60, 6));
+        tip.Alignment = TextAnchor.MiddleCenter;
+        replace.Node.SetActive(false);
+        var select = Pieces.Panel("bg_select", panel, Tone.Gold, new Vector2(900, 190), new Vector2(0, TubeY + 10), 48);
+        var ball = CellTemplate.Ball();
+        ball.Name = "Nickel";
+        ball.SetParent(select.Node, false);
+        ball.Rect.AnchoredPosition = new Vector2(-330, 6);
+        var stip = Pieces.Title("Text", select.Node, "", 48, new Vector2(600, 130), new Vector2(90, 6));
+        stip.Alignment = TextAnchor.MiddleCenter;
+        select.Node.SetActive(false);
+    }
+}
