@@ -11,13 +11,21 @@ internal static partial class X11Display
     private const string X11 = "libX11.so.6";
     private const string Gl = "libGL.so.1";
 
+    /// <summary>Tries before a display counts as unreachable: a busy server can refuse a connection for a moment.</summary>
+    private const int OpenAttempts = 5;
+    private static readonly TimeSpan BetweenAttempts = TimeSpan.FromMilliseconds(200);
+
     /// <summary>Null when the display opens and offers OpenGL; otherwise why not, in a few words.</summary>
     public static string? Problem(string name)
     {
-        nint display;
+        nint display = 0;
         try
         {
-            display = XOpenDisplay(name);
+            for (var attempt = 0; attempt < OpenAttempts && display == 0; attempt++)
+            {
+                if (attempt > 0) Thread.Sleep(BetweenAttempts);
+                display = XOpenDisplay(name);
+            }
         }
         catch (DllNotFoundException)
         {

@@ -71,7 +71,8 @@ public sealed class WindowTests
         {
             using var program = ProgramRun.Start(new Dictionary<string, string?>(), "--data", data.FullName);
             var window = Poll.Until(() => program.HasExited ? "gone" : XServer.WindowOf(program.Id), "the program's window");
-            Assert.False(program.HasExited, "The program ended before showing its window");
+            if (program.HasExited)
+                Assert.Fail($"The program ended before showing its window: {string.Join(" | ", ProgramRun.Finish(program).ErrorLines)}");
 
             XServer.SendClose(window);
             var run = ProgramRun.Finish(program);

@@ -8,6 +8,12 @@ namespace NetLayer.Tests;
 /// <summary>The game-server client through a whole match against the stand-in: its records read every answer.</summary>
 public sealed class MatchRoadTests
 {
+    /// <summary>A score no robot reaches, so the player's rank does not depend on the robots' draw.</summary>
+    private const long SureWin = 9_000_000L * 1_000_000_000L;
+
+    /// <summary>Seconds after a game's end by which the last robot has finished.</summary>
+    private const int RobotsLatest = 45;
+
     private const int Hub = 1;
     private const int Account = 3;
 
@@ -40,10 +46,11 @@ public sealed class MatchRoadTests
         Assert.NotEmpty(matched.gameContent.props!);
         var rival = Assert.Single(matched.rivals!);
 
-        clock.Advance(TimeSpan.FromSeconds(150));
+        // Past the game's end and the robots' latest finish, so the match settles at the submission.
+        clock.Advance(TimeSpan.FromSeconds(matched.gameContent.duration + RobotsLatest));
         var record = new OptRecord { game_type = SubGameType.Bingo, opt = [] };
-        var (result, submitted) = net.Await(hub.SubmitGame(matched.playId, 9_000_000_000_000, record, 59.9f));
-        var (_, repeated) = net.Await(hub.SubmitGame(matched.playId, 9_000_000_000_000, record, 59.9f));
+        var (result, submitted) = net.Await(hub.SubmitGame(matched.playId, SureWin, record, 59.9f));
+        var (_, repeated) = net.Await(hub.SubmitGame(matched.playId, SureWin, record, 59.9f));
         Assert.Equal((GameErrorCode.SUCCEED, GameErrorCode.DUPLICATE_SUBMIT), (submitted, repeated));
         var own = result!.gameRankList!.Single(line => line.showId == login.showId);
         Assert.Equal((1, 1, CurrencyType.Ticket), (own.rank, own.status, own.rewardType));
