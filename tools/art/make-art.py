@@ -1333,8 +1333,8 @@ def write_medals(w):
 
 def write_avatars(w):
     w.put("Avatars", "avatar_default", 160, 160, avatar_default)
-    for i, spec in enumerate(ROBOTS, 1):
-        w.put("Avatars", f"avatar_robot_{i}", 160, 160, lambda a, s=spec: robot(a, *s))
+    for i, look in enumerate(ROBOTS, 1):
+        w.put("Avatars", f"avatar_robot_{i}", 160, 160, lambda a, s=look: robot(a, *s))
 
     def frame(a):
         body = ci(80, 82, 73, "none", st(SHADE, 9, extra=op(0.22)))
