@@ -1,0 +1,108 @@
+using Tallory.ABTest;
+using Tallory.Game;
+using Tallory.Login;
+using Tallory.Store;
+using Tallory.Theme;
+using static MainViewPage;
+
+namespace Tallory.Settings;
+
+/// <summary>
+/// The settings: sound and vibration, the profile, the withdraw page, the two documents, and the account entries:
+/// a guest may bind an account, a signed-in player may sign out.
+/// </summary>
+public sealed class SettingDialog : Dialog
+{
+    public const int ClickSound = 1;
+    public const string Visitor = "VISITOR";
+
+    private PlayerHeadHelper? head;
+
+    public override string Path => SettingTemplate.Path;
+
+    public override void Init()
+    {
+        ShellParts.OnClick(Find("Panel/Close"), Close);
+        var audio = Common.GameCore.AudioMgr.Instance;
+        var sound = Find<Toggle>("Panel/Content/Sound/Toggle")!;
+        sound.SetIsOnWithoutNotify(audio.SoundOn);
+        Switch.Show(sound, false);
+        sound.OnValueChanged.AddListener(on =>
+        {
+            audio.PlayClipById(ClickSound);
+            audio.SoundOn = on;
+            audio.MusicOn = on;
+        });
+        var vibrate = Find<Toggle>("Panel/Content/Vibrate/Toggle")!;
+        vibrate.SetIsOnWithoutNotify(audio.VibrationOn);
+        Switch.Show(vibrate, false);
+        vibrate.OnValueChanged.AddListener(on =>
+        {
+            audio.PlayClipById(ClickSound);
+            audio.VibrationOn = on;
+        });
+        Entry("Profile", () =>
+        {
+            if (GameModel.Instance.MainPlayerInfo is { } me) UIMgr.GetView<ProfileView>().Open(me.Id);
+            CloseImmediately();
+        });
+        Entry("Withdrawal", () =>
+        {
+            MainView.GoToPage(PageType.WITHDRAW);
+            Close();
+        });
+        Entry("PrivacyPolicy", () => Documents.Open(Documents.Privacy));
+        Entry("TermsOfUse", () => Documents.Open(Documents.Terms));
+        Entry("SignOut", () =>
+        {
+            LobbySeams.Instance.OpenSignIn?.Invoke();
+            Close();
+        });
+        Entry("LinkAccount", () =>
+        {
+            LobbySeams.Instance.OpenLinkAccount?.Invoke();
+            Close();
+        });
+        Entry("ReferralCode", () => LobbySeams.Instance.OpenReferral?.Invoke());
+        head = new PlayerHeadHelper(Find("Panel/Content/Player")!, "avatar", "flag", "lb_name");
+        if (!GiftCardABTest.Instance.bSwitch)
+        {
+            Find("Panel/Content/Withdrawal")?.SetActive(false);
+            Find("Panel/Content/ReferralCode")?.SetActive(false);
+        }
+        ShowAccountButtons();
+    }
+
+    private void Entry(string name, Action action) => ShellParts.OnClick(Find("Panel/Content/" + name), action);
+
+    private void ShowAccountButtons()
+    {
+        var guest = LobbyPrefsMgr.Instance.LoginType == Visitor;
+        Find("Panel/Content/SignOut")?.SetActive(!guest);
+        Find("Panel/Content/LinkAccount")?.SetActive(guest);
+    }
+
+    public override void OnLanguage()
+    {
+        var r = root!;
+        ShellParts.Label(r, "Panel/Ribbon/Title").Text = ConfigMgr.Instance.GetMessage("settings_title");
+        ShellParts.Label(r, "Panel/Content/Sound/Label").Text = ConfigMgr.Instance.GetMessage("sounds");
+        ShellParts.Label(r, "Panel/Content/Vibrate/Label").Text = ConfigMgr.Instance.GetMessage("vibration");
+        (string, string)[] texts =
+        [
+            ("Profile", "setting_profile"), ("Withdrawal", "setting_withdrawal"), ("PrivacyPolicy", "setting_privacy"),
+            ("TermsOfUse", "setting_terms"), ("SignOut", "setting_sign_out"), ("LinkAccount", "setting_link"),
+            ("ReferralCode", "setting_invite"),
+        ];
+        foreach (var (node, key) in texts) ShellParts.Label(r, $"Panel/Content/{node}/Text").Text = ConfigMgr.Instance.GetMessage(key);
+    }
+
+    public override void OnShow()
+    {
+        if (GameModel.Instance.MainPlayerInfo is { } me) head?.UpdateInfo(me);
+        ShowAccountButtons();
+    }
+
+    public override void OnClose() { }
+    public override void OnDestroy() { }
+}
