@@ -58,11 +58,12 @@ public sealed class ProfileView : FullView
         ServerMgr.Instance.gameApi?.GetUserGameData(shown).Then(data =>
         {
             if (mine != request || shown != mShowId || root is null) return;
-            Show(data);
+            Fill(data);
         });
     }
 
-    private void Show(GameUserData data)
+    /// <summary>Shows a player's game data; the view does this itself when the answer arrives.</summary>
+    public void Fill(GameUserData data)
     {
         var r = root!;
         var face = r.Find("Panel/Info/Player/Avatar/Portrait/Face")!.GetComponent<CircleImage>()!;
