@@ -35,6 +35,7 @@ public static class ShellScreens
         }, 200),
         new("lobby", r => Lobby(r), 60),
         new("lobby_nocash", r => Lobby(r, Groups(("728", "switch", 0), ("737", "function_switch", 1))), 60),
+        new("lobby_diamond", r => Lobby(r, Groups(("737", "function_switch", 1))), 60),
         new("lobby_store_off", r => Lobby(r, Groups(("1159", "shop_switch", 0))), 60),
         new("settings", r =>
         {

@@ -87,16 +87,19 @@ public static class GamesTemplate
         icon.AddComponent<UIButton>();
         Pieces.Picture("Art", slab.Node, $"Atlas/Games/{tile.Art}", new Vector2(340, 230), new Vector2(0, 60));
         Pieces.Title("name", slab.Node, "", 66, new Vector2(440, 90), new Vector2(0, -100));
-        var count = Pieces.Panel("bg_num", slab.Node, Tone.Night, new Vector2(260, 54), new Vector2(0, -170), 27);
+        var count = Pieces.Panel("bg_num", slab.Node, Tone.Night, new Vector2(320, 54), new Vector2(0, -170), 27);
         count.Lip = 2;
         count.Gloss = false;
         count.Shadow = false;
         count.Color = new Color(1, 1, 1, 0.45f);
-        var dot = Pieces.Panel("dot", count.Node, Tone.Green, new Vector2(22, 22), new Vector2(-100, 0), 11);
+        var dot = Pieces.Panel("dot", count.Node, Tone.Green, new Vector2(22, 22), new Vector2(-130, 0), 11);
         dot.Lip = 0;
         dot.Shadow = false;
-        var text = Pieces.Text("Text", count.Node, "", 30, new Vector2(210, 50), new Vector2(14, 0), Color.White);
+        var text = Pieces.Text("Text", count.Node, "", 30, new Vector2(250, 50), new Vector2(14, 0), Color.White);
         text.Wrap = false;
+        text.BestFit = true;
+        text.MaxSize = 30;
+        text.MinSize = Pieces.MinTextSize;
         if (tile.Node == "item6")
         {
             Pieces.Text("lb_date", slab.Node, "", 30, new Vector2(300, 50), new Vector2(0, -170), Color.White);

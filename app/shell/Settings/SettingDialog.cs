@@ -80,6 +80,21 @@ public sealed class SettingDialog : Dialog
         var guest = LobbyPrefsMgr.Instance.LoginType == Visitor;
         Find("Panel/Content/SignOut")?.SetActive(!guest);
         Find("Panel/Content/LinkAccount")?.SetActive(guest);
+        StackEntries();
+    }
+
+    /// <summary>The visible entries stand one under the other, with no gap where a hidden one would be.</summary>
+    private void StackEntries()
+    {
+        float? y = null;
+        foreach (var (name, _) in SettingTemplate.Entries)
+        {
+            if (Find("Panel/Content/" + name) is not { } row) continue;
+            y ??= row.Rect.AnchoredPosition.Y;
+            if (!row.ActiveSelf) continue;
+            row.Rect.AnchoredPosition = new Vector2(row.Rect.AnchoredPosition.X, y.Value);
+            y -= SettingTemplate.EntryHeight + SettingTemplate.EntryGap;
+        }
     }
 
     public override void OnLanguage()
