@@ -21,7 +21,8 @@ public sealed class ShellRun : IAsyncDisposable
     private ShellRun(ServersHost servers, string folder, bool ownsFolder, DateTime startUtc, SystemLanguage language)
     {
         (Servers, Folder, this.ownsFolder) = (servers, folder, ownsFolder);
-        H = new Headless(dataDirectory: Path.Combine(folder, "client"), startUtc: startUtc, http: servers.CreateHandler());
+        Network = new Outage(servers.CreateHandler());
+        H = new Headless(dataDirectory: Path.Combine(folder, "client"), startUtc: startUtc, http: Network);
         Host = new ClientHost(Path.Combine(folder, "host"));
         var table = JsonSerializer.Serialize(servers.ServerTable);
         AppEntry.Start(H.Runtime, new AppStart(Host, table, language)
@@ -32,6 +33,7 @@ public sealed class ShellRun : IAsyncDisposable
     }
 
     public ServersHost Servers { get; }
+    public Outage Network { get; }
     public string Folder { get; }
     public Headless H { get; }
     public ClientHost Host { get; }
@@ -78,14 +80,22 @@ public sealed class ShellRun : IAsyncDisposable
         return this;
     }
 
-    /// <summary>The client stops here; a new run over the same folder is the next start of the app.</summary>
-    public async ValueTask DisposeAsync()
+    /// <summary>Closes the client and starts it again over the same folders and servers, as a second start of the app.</summary>
+    public ShellRun Restart(DateTime? startUtc = null)
     {
         H.Dispose();
+        stopped = true;
+        return new ShellRun(Servers, Folder, false, startUtc ?? Start, SystemLanguage.English) { ownsServers = false };
+    }
+
+    private bool stopped;
+    private bool ownsServers = true;
+
+    public async ValueTask DisposeAsync()
+    {
+        if (!stopped) H.Dispose();
+        if (!ownsServers) return;
         await Servers.DisposeAsync();
         if (ownsFolder && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
-
-    /// <summary>Stops only the client, keeping the servers and the folders for a second start.</summary>
-    public void StopClient() => H.Dispose();
 }
