@@ -18,9 +18,10 @@ public sealed class ShellRun : IAsyncDisposable
 
     private readonly bool ownsFolder;
 
-    private ShellRun(ServersHost servers, string folder, bool ownsFolder, DateTime startUtc, SystemLanguage language)
+    private ShellRun(ServersHost servers, FakeTimeProvider serverClock, string folder, bool ownsFolder, DateTime startUtc,
+        SystemLanguage language)
     {
-        (Servers, Folder, this.ownsFolder) = (servers, folder, ownsFolder);
+        (Servers, ServerClock, Folder, this.ownsFolder) = (servers, serverClock, folder, ownsFolder);
         Network = new Outage(servers.CreateHandler());
         H = new Headless(dataDirectory: Path.Combine(folder, "client"), startUtc: startUtc, http: Network);
         Host = new ClientHost(Path.Combine(folder, "host"));
@@ -33,6 +34,7 @@ public sealed class ShellRun : IAsyncDisposable
     }
 
     public ServersHost Servers { get; }
+    public FakeTimeProvider ServerClock { get; }
     public Outage Network { get; }
     public string Folder { get; }
     public Headless H { get; }
@@ -42,12 +44,13 @@ public sealed class ShellRun : IAsyncDisposable
         SystemLanguage language = SystemLanguage.English)
     {
         var path = folder ?? Path.Combine(Path.GetTempPath(), "tallory-app-" + Path.GetRandomFileName());
+        var clock = new FakeTimeProvider(startUtc ?? Start);
         var servers = await StandInServers.StartInMemoryAsync(new StandInOptions
         {
             DataDirectory = Path.Combine(path, "servers"),
-            Clock = new FakeTimeProvider(startUtc ?? Start),
+            Clock = clock,
         });
-        return new ShellRun(servers, path, folder is null, startUtc ?? Start, language);
+        return new ShellRun(servers, clock, path, folder is null, startUtc ?? Start, language);
     }
 
     /// <summary>Steps until the condition holds.</summary>
@@ -85,7 +88,9 @@ public sealed class ShellRun : IAsyncDisposable
     {
         H.Dispose();
         stopped = true;
-        return new ShellRun(Servers, Folder, false, startUtc ?? Start, SystemLanguage.English) { ownsServers = false };
+        if (startUtc is { } later) ServerClock.SetUtcNow(later);
+        return new ShellRun(Servers, ServerClock, Folder, false, startUtc ?? ServerClock.GetUtcNow().UtcDateTime,
+            SystemLanguage.English) { ownsServers = false };
     }
 
     private bool stopped;
