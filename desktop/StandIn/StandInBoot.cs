@@ -31,7 +31,7 @@ public static class StandInBoot
             table = JsonSerializer.Serialize(servers.ServerTable);
             (terms, privacy) = (servers.TermsAddress, servers.PrivacyAddress);
         }
-        var host = new Tallory.StandIn.StandInHost(Path.Combine(options.DataDirectory, HostFolder));
+        var host = new Tallory.HostStandIn.StandInHost(Path.Combine(options.DataDirectory, HostFolder));
         var language = options.Language == "ja" ? Common.SystemLanguage.Japanese : Common.SystemLanguage.English;
         AppEntry.Start(runtime, new AppStart(host, table, language)
         {

@@ -1,5 +1,5 @@
 using Tallory.ABTest;
-using Tallory.StandIn;
+using Tallory.HostStandIn;
 using Tallory.Store;
 
 namespace Tallory.App.Tests;

@@ -63,7 +63,7 @@ public sealed class StartUpTests
         await using var run = await ShellRun.StartAsync();
         run.InLobby();
         var first = GameModel.Instance.MainPlayerInfo!.Id;
-        File.WriteAllText(Path.Combine(run.Folder, "host", Tallory.StandIn.StandInState.DeviceFile), "another-device");
+        File.WriteAllText(Path.Combine(run.Folder, "host", Tallory.HostStandIn.StandInState.DeviceFile), "another-device");
 
         await using var second = run.Restart();
         second.InLobby();

@@ -3,7 +3,7 @@ using Common;
 using Common.GameCore;
 using Tallory.Login;
 using Tallory.Settings;
-using Tallory.StandIn;
+using Tallory.HostStandIn;
 using Tallory.Start;
 
 namespace Tallory.Gallery;

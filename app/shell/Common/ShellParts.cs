@@ -22,6 +22,16 @@ public static class ShellParts
         return root;
     }
 
+    /// <summary>A dialog's message in muted ink, in a box of its own under the picture.</summary>
+    public static Label DialogBody(Node content, float size, Vector2 box, float y)
+    {
+        var body = DialogFrame.Body(content, "", size);
+        body.Node.Rect.SizeDelta = box;
+        body.Node.Rect.AnchoredPosition = new Vector2(0, y);
+        body.Color = Palette.InkMauve;
+        return body;
+    }
+
     public static Label Label(Node root, string path) => root.Find(path)!.GetComponent<Label>()!;
 
     public static void OnClick(Node? node, Action action)

@@ -13,10 +13,7 @@ public static class LoginErrorTemplate
         var frame = DialogFrame.Build("Panel", "", Size, Tone.Red);
         var content = frame.Find("Content")!;
         Pieces.Picture("Icon", content, "Atlas/Icons/info", new Vector2(150, 150), new Vector2(0, 150));
-        var body = DialogFrame.Body(content, "", 42);
-        body.Node.Rect.SizeDelta = new Vector2(700, 180);
-        body.Node.Rect.AnchoredPosition = new Vector2(0, -20);
-        body.Color = Palette.InkMauve;
+        ShellParts.DialogBody(content, 42, new Vector2(700, 180), -20);
         Pieces.Button("Continue", content, Tone.Green, "", new Vector2(520, 130), new Vector2(0, -200), 56);
         return ShellParts.DialogRoot("LoginErrorDialog", frame);
     }

@@ -1,10 +1,10 @@
 using System.Globalization;
 using NetLayer;
-using Network;
-using Network.Config;
 using NetLayer.Logic;
 using NetLayer.Statistic;
 using NetLayer.Store;
+using Network;
+using Network.Config;
 
 namespace Tallory.Server;
 

@@ -24,23 +24,12 @@ public sealed class SettingDialog : Dialog
     {
         ShellParts.OnClick(Find("Panel/Close"), Close);
         var audio = Common.GameCore.AudioMgr.Instance;
-        var sound = Find<Toggle>("Panel/Content/Sound/Toggle")!;
-        sound.SetIsOnWithoutNotify(audio.SoundOn);
-        Switch.Show(sound, false);
-        sound.OnValueChanged.AddListener(on =>
+        Toggle("Sound", audio.SoundOn, on =>
         {
-            audio.PlayClipById(ClickSound);
             audio.SoundOn = on;
             audio.MusicOn = on;
         });
-        var vibrate = Find<Toggle>("Panel/Content/Vibrate/Toggle")!;
-        vibrate.SetIsOnWithoutNotify(audio.VibrationOn);
-        Switch.Show(vibrate, false);
-        vibrate.OnValueChanged.AddListener(on =>
-        {
-            audio.PlayClipById(ClickSound);
-            audio.VibrationOn = on;
-        });
+        Toggle("Vibrate", audio.VibrationOn, on => audio.VibrationOn = on);
         Entry("Profile", () =>
         {
             if (GameModel.Instance.MainPlayerInfo is { } me) UIMgr.GetView<ProfileView>().Open(me.Id);
@@ -71,6 +60,19 @@ public sealed class SettingDialog : Dialog
             Find("Panel/Content/ReferralCode")?.SetActive(false);
         }
         ShowAccountButtons();
+    }
+
+    /// <summary>A switch that starts at the stored value and clicks as it changes.</summary>
+    private void Toggle(string name, bool value, Action<bool> changed)
+    {
+        var toggle = Find<Toggle>($"Panel/Content/{name}/Toggle")!;
+        toggle.SetIsOnWithoutNotify(value);
+        Switch.Show(toggle, false);
+        toggle.OnValueChanged.AddListener(on =>
+        {
+            Common.GameCore.AudioMgr.Instance.PlayClipById(ClickSound);
+            changed(on);
+        });
     }
 
     private void Entry(string name, Action action) => ShellParts.OnClick(Find("Panel/Content/" + name), action);

@@ -1,4 +1,4 @@
-namespace Tallory.StandIn;
+namespace Tallory.HostStandIn;
 
 /// <summary>The stand-in store: says plainly that no money is charged, and Buy or Cancel answers the purchase.</summary>
 public sealed class PurchaseSheet : Dialog

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 
-namespace Tallory.StandIn;
+namespace Tallory.HostStandIn;
 
 /// <summary>
 /// The host the desktop and the tests run the client in. It answers every bridge call: the server choice and the

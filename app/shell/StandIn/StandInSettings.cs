@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Tallory.StandIn;
+namespace Tallory.HostStandIn;
 
 /// <summary>
 /// The stand-in host's readable settings, kept in the data folder: the A/B groups it hands out, the remove-ads

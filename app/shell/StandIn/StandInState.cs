@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 
-namespace Tallory.StandIn;
+namespace Tallory.HostStandIn;
 
 /// <summary>
 /// What the stand-in host keeps between runs, in files of the data folder and not in the client's preferences

@@ -1,6 +1,6 @@
 using Tallory.Theme;
 
-namespace Tallory.StandIn;
+namespace Tallory.HostStandIn;
 
 /// <summary>The stand-in host's two sheets, drawn in the client's canvas with the client's own look.</summary>
 public static class StandInTemplates
@@ -25,10 +25,7 @@ public static class StandInTemplates
         var product = Pieces.Text("Product", content, "", 44, new Vector2(720, 70), new Vector2(0, 80), Palette.InkViolet);
         product.Font = ThemeFonts.Current.Bold;
         product.RichText = false;
-        var body = DialogFrame.Body(content, "", 38);
-        body.Node.Rect.SizeDelta = new Vector2(720, 130);
-        body.Node.Rect.AnchoredPosition = new Vector2(0, -30);
-        body.Color = Palette.InkMauve;
+        ShellParts.DialogBody(content, 38, new Vector2(720, 130), -30);
         Pieces.Button("Cancel", content, Tone.Violet, "", new Vector2(330, 130), new Vector2(-185, -200), 48);
         Pieces.Button("Buy", content, Tone.Green, "", new Vector2(330, 130), new Vector2(185, -200), 52);
         return ShellParts.DialogRoot("PurchaseSheet", frame);
@@ -41,10 +38,7 @@ public static class StandInTemplates
         Pieces.Picture("Icon", content, "Atlas/Icons/video", new Vector2(150, 150), new Vector2(0, 170));
         var count = Pieces.Title("Count", content, "", 110, new Vector2(300, 140), new Vector2(0, 20));
         count.Color = Color.Hex("#FFD54A");
-        var body = DialogFrame.Body(content, "", 36);
-        body.Node.Rect.SizeDelta = new Vector2(720, 90);
-        body.Node.Rect.AnchoredPosition = new Vector2(0, -90);
-        body.Color = Palette.InkMauve;
+        ShellParts.DialogBody(content, 36, new Vector2(720, 90), -90);
         Pieces.Button("Close", content, Tone.Red, "", new Vector2(420, 120), new Vector2(0, -210), 46);
         return ShellParts.DialogRoot("VideoSheet", frame);
     }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tallory.StandIn;
+namespace Tallory.HostStandIn;
 
 /// <summary>
 /// The stand-in rewarded video: a short countdown in real time, during which game time stands still. Closing it

@@ -1,10 +1,10 @@
+using NetLayer.Logic;
 using NetLayer.Store;
 using Tallory;
 using Tallory.ABTest;
 using Tallory.Login;
 using Tallory.Server;
 using Tallory.Start;
-using NetLayer.Logic;
 
 namespace Common;
 

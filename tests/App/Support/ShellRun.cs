@@ -90,7 +90,8 @@ public sealed class ShellRun : IAsyncDisposable
         stopped = true;
         if (startUtc is { } later) ServerClock.SetUtcNow(later);
         return new ShellRun(Servers, ServerClock, Folder, false, startUtc ?? ServerClock.GetUtcNow().UtcDateTime,
-            SystemLanguage.English) { ownsServers = false };
+            SystemLanguage.English)
+        { ownsServers = false };
     }
 
     private bool stopped;
