@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 using Common;
 using Common.GameCore;
+using Tallory.HostStandIn;
 using Tallory.Login;
 using Tallory.Settings;
-using Tallory.HostStandIn;
 using Tallory.Start;
 
 namespace Tallory.Gallery;
