@@ -52,6 +52,21 @@ public static class ShellScreens
             Lobby(r);
             UIMgr.GetView<LoginErrorDialog>().Open(LoginErrorType.GAME, 1003);
         }, 60),
+        new("how_to_play", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<How2PlayDialog>().Open(null);
+        }, 60),
+        new("how_to_win", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<HowToWinDialog>().Open(null);
+        }, 60),
+        new("rating", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<Tallory.Rating.CommentDialog>().Open();
+        }, 60),
         new("standin_store", r =>
         {
             Lobby(r);

@@ -15,5 +15,8 @@ public static class ShellTemplates
         assets.RegisterTemplate(UnbuiltPage.TemplatePath, UnbuiltPage.Build);
         assets.RegisterTemplate(SettingTemplate.Path, SettingTemplate.Build);
         assets.RegisterTemplate(ProfileTemplate.Path, ProfileTemplate.Build);
+        assets.RegisterTemplate(StepsTemplate.How2PlayPath, StepsTemplate.How2Play);
+        assets.RegisterTemplate(StepsTemplate.HowToWinPath, StepsTemplate.HowToWin);
+        assets.RegisterTemplate(Rating.CommentTemplate.Path, Rating.CommentTemplate.Build);
     }
 }

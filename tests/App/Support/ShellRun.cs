@@ -30,6 +30,7 @@ public sealed class ShellRun : IAsyncDisposable
         {
             TermsAddress = servers.TermsAddress,
             PrivacyAddress = servers.PrivacyAddress,
+            StorePage = new Uri("https://tallory.example/store"),
         });
     }
 
