@@ -67,6 +67,26 @@ public static class ShellScreens
             Lobby(r);
             UIMgr.GetView<Tallory.Rating.CommentDialog>().Open();
         }, 60),
+        new("sign_in", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<LoginView>().Open(LoginOpenType.LOGIN);
+        }, 60),
+        new("link_account", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<LinkAccountDialog>().Open();
+        }, 60),
+        new("auth_failed", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<AuthorizationDialog>().Open(FailedType.Authorization, null);
+        }, 60),
+        new("standin_social", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<SocialSheet>().Open("Google", _ => { });
+        }, 60),
         new("standin_store", r =>
         {
             Lobby(r);

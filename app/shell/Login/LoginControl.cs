@@ -153,6 +153,8 @@ public sealed class LoginControl : BaseControl<LoginControl>
             mNeedRewardBindTicket = false;
             onBindingReward?.Invoke();
         }
+        if (UIMgr.GetState<LoginView>() == EViewState.Open) UIMgr.GetView<LoginView>().Close();
+        if (UIMgr.GetState<LinkAccountDialog>() == EViewState.Open) UIMgr.GetView<LinkAccountDialog>().Close();
         var player = new PlayerInfo(user, false);
         GameModel.Instance.MainPlayerInfo = player;
         Common.LoadingHelper.Instance.FinishLogin();
@@ -179,6 +181,9 @@ public sealed class LoginControl : BaseControl<LoginControl>
             else ReLogin(LoginErrorType.ACCOUNT);
         });
     }
+
+    /// <summary>The settings' sign-out: the sign-in screen, which forgets the game token when it shows.</summary>
+    public void RetryOpenLoginView() => UIMgr.GetView<LoginView>().Open(LoginOpenType.LOGIN);
 
     public void ReLogin(LoginErrorType type)
     {

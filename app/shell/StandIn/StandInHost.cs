@@ -39,6 +39,7 @@ public sealed class StandInHost : IHostBridge
         receiver = hostReceiver;
         runtime = Runtime.Current;
         StandInTemplates.Install(runtime.Assets);
+        runtime.Single<Login.ISocialSignIn>(() => new StandInSocial());
     }
 
     /// <summary>Sends a message on the main thread after the current call has returned.</summary>

@@ -7,6 +7,7 @@ public static class StandInTemplates
 {
     public const string PurchasePath = "StandIn/PurchaseSheet";
     public const string VideoPath = "StandIn/VideoSheet";
+    public const string SocialPath = "StandIn/SocialSheet";
     public static readonly Vector2 PurchaseSize = new(860, 760);
     public static readonly Vector2 VideoSize = new(860, 720);
 
@@ -15,6 +16,7 @@ public static class StandInTemplates
         if (assets.Exists(PurchasePath)) return;
         assets.RegisterTemplate(PurchasePath, Purchase);
         assets.RegisterTemplate(VideoPath, Video);
+        assets.RegisterTemplate(SocialPath, Social);
     }
 
     private static Node Purchase()
@@ -29,6 +31,23 @@ public static class StandInTemplates
         Pieces.Button("Cancel", content, Tone.Violet, "", new Vector2(330, 130), new Vector2(-185, -200), 48);
         Pieces.Button("Buy", content, Tone.Green, "", new Vector2(330, 130), new Vector2(185, -200), 52);
         return ShellParts.DialogRoot("PurchaseSheet", frame);
+    }
+
+    private static Node Social()
+    {
+        var frame = DialogFrame.Build("Panel", "", new Vector2(860, 760), Tone.Blue, closeButton: false);
+        var content = frame.Find("Content")!;
+        ShellParts.DialogBody(content, 36, new Vector2(720, 150), 170);
+        var box = Pieces.Panel("Name", content, Tone.Paper, new Vector2(640, 110), new Vector2(0, -10), 30);
+        box.Color = new Color(0.93f, 0.91f, 1f);
+        var text = ShellParts.RowText("Text", box.Node, 44, new Vector2(580, 90), Vector2.Zero);
+        text.RichText = false;
+        var field = box.Node.AddComponent<InputField>();
+        field.TextComponent = text;
+        field.CharacterLimit = 20;
+        Pieces.Button("Cancel", content, Tone.Violet, "", new Vector2(300, 124), new Vector2(-170, -200), 46);
+        Pieces.Button("Ok", content, Tone.Green, "", new Vector2(300, 124), new Vector2(170, -200), 50);
+        return ShellParts.DialogRoot("SocialSheet", frame);
     }
 
     private static Node Video()

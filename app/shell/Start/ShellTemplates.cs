@@ -15,6 +15,12 @@ public static class ShellTemplates
         assets.RegisterTemplate(UnbuiltPage.TemplatePath, UnbuiltPage.Build);
         assets.RegisterTemplate(SettingTemplate.Path, SettingTemplate.Build);
         assets.RegisterTemplate(ProfileTemplate.Path, ProfileTemplate.Build);
+        assets.RegisterTemplate(LoginTemplate.ViewPath, LoginTemplate.View);
+        assets.RegisterTemplate(LoginTemplate.LinkPath, LoginTemplate.Link);
+        assets.RegisterTemplate(LoginTemplate.AuthorizationPath, LoginTemplate.Authorization);
+        var seams = LobbySeams.Instance;
+        seams.OpenSignIn = () => LoginControl.Instance.RetryOpenLoginView();
+        seams.OpenLinkAccount = () => UIMgr.GetView<LinkAccountDialog>().Open();
         assets.RegisterTemplate(StepsTemplate.How2PlayPath, StepsTemplate.How2Play);
         assets.RegisterTemplate(StepsTemplate.HowToWinPath, StepsTemplate.HowToWin);
         assets.RegisterTemplate(Rating.CommentTemplate.Path, Rating.CommentTemplate.Build);
