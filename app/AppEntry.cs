@@ -33,6 +33,7 @@ public static class AppEntry
         HostLink.Instance.Host = start.Host;
         var receiver = HostToApp.Create();
         start.Host.Connect(receiver);
+        Push.PushAppFace.Instance.Start(runtime.TryGetSingle<Push.IPushClient>());
         _ = UIMgr.Instance;
         _ = Common.GameCore.AudioMgr.Instance;
         Common.AppFace.AssembleAppFace(face);

@@ -6,7 +6,8 @@ namespace Tallory.Desktop;
 
 /// <summary>
 /// Starts the client in the window: the stand-in servers in-process (or the table of <c>--servers</c>), the
-/// stand-in host in the player's folder, and the real start-up. The servers stop when the window closes.
+/// stand-in host in the player's folder (listening to the servers' push channel), and the real start-up. The
+/// servers stop when the window closes.
 /// </summary>
 public static class StandInBoot
 {
@@ -17,7 +18,7 @@ public static class StandInBoot
     public static void Start(Runtime runtime)
     {
         var options = runtime.Platform.Service<DesktopOptions>() ?? throw new HostFailure("No options were given to the window");
-        Uri? terms = null, privacy = null;
+        Uri? terms = null, privacy = null, push = null;
         string table;
         if (options.ServersFile is { } file) table = ReadTable(file);
         else
@@ -29,9 +30,9 @@ public static class StandInBoot
             }).GetAwaiter().GetResult();
             runtime.Quitting += () => servers.DisposeAsync().AsTask().GetAwaiter().GetResult();
             table = JsonSerializer.Serialize(servers.ServerTable);
-            (terms, privacy) = (servers.TermsAddress, servers.PrivacyAddress);
+            (terms, privacy, push) = (servers.TermsAddress, servers.PrivacyAddress, servers.BaseAddress);
         }
-        var host = new Tallory.HostStandIn.StandInHost(Path.Combine(options.DataDirectory, HostFolder));
+        var host = new Tallory.HostStandIn.StandInHost(Path.Combine(options.DataDirectory, HostFolder), pushServer: push);
         var language = options.Language == "ja" ? Common.SystemLanguage.Japanese : Common.SystemLanguage.English;
         AppEntry.Start(runtime, new AppStart(host, table, language)
         {

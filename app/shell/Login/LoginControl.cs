@@ -157,6 +157,7 @@ public sealed class LoginControl : BaseControl<LoginControl>
         if (UIMgr.GetState<LinkAccountDialog>() == EViewState.Open) UIMgr.GetView<LinkAccountDialog>().Close();
         var player = new PlayerInfo(user, false);
         GameModel.Instance.MainPlayerInfo = player;
+        Push.PushAppFace.Instance.OnLogin();
         Common.LoadingHelper.Instance.FinishLogin();
         onSignedIn?.Invoke(player);
     }

@@ -9,6 +9,9 @@ public static class LoginTemplate
     public const string LinkPath = "UI/LinkAccountDialog";
     public const string AuthorizationPath = "UI/Prefab/AuthorizationDialog";
 
+    /// <summary>Room kept on a button's left for its icon, so the label never runs under it.</summary>
+    public const float IconRoom = 120;
+
     public static Node View()
     {
         var root = ShellParts.FullRoot("LoginView");
@@ -54,9 +57,11 @@ public static class LoginTemplate
     {
         var fb = Pieces.Button("FbLogin", login, Tone.Blue, "", new Vector2(640, 120), new Vector2(0, top), 44);
         Pieces.Picture("Icon", fb.Node, "Atlas/Icons/invite", new Vector2(80, 80), new Vector2(-250, 4));
+        fb.Node.Find("Text")!.Rect.OffsetMin = new Vector2(IconRoom, 12);
         var gp = Pieces.Button("GpLogin", login, Tone.Paper, "", new Vector2(640, 120), new Vector2(0, top - 150), 44);
         gp.Node.Find("Text")!.GetComponent<Label>()!.Color = Palette.InkBlue;
         gp.Node.Find("Text")!.GetComponent<Label>()!.OutlineWidth = 0;
         Pieces.Picture("Icon", gp.Node, "Atlas/Icons/star", new Vector2(80, 80), new Vector2(-250, 4));
+        gp.Node.Find("Text")!.Rect.OffsetMin = new Vector2(IconRoom, 12);
     }
 }

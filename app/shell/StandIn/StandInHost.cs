@@ -18,9 +18,13 @@ public sealed class StandInHost : IHostBridge
     private IHostReceiver? receiver;
     private Runtime? runtime;
 
-    public StandInHost(string dataFolder, bool official = true)
+    private readonly StandInPush? push;
+
+    /// <summary>A host keeping its files in <paramref name="dataFolder"/>; with a push server it also listens there.</summary>
+    public StandInHost(string dataFolder, bool official = true, Uri? pushServer = null, HttpMessageHandler? http = null)
     {
         Official = official;
+        if (pushServer is not null) push = new StandInPush(pushServer, http);
         settings = StandInSettings.Load(dataFolder);
         state = new StandInState(dataFolder);
         DeviceId = state.DeviceId();
@@ -40,6 +44,11 @@ public sealed class StandInHost : IHostBridge
         runtime = Runtime.Current;
         StandInTemplates.Install(runtime.Assets);
         runtime.Single<Login.ISocialSignIn>(() => new StandInSocial());
+        if (push is { } client)
+        {
+            runtime.Single<Push.IPushClient>(() => client);
+            runtime.Quitting += client.Dispose;
+        }
     }
 
     /// <summary>Sends a message on the main thread after the current call has returned.</summary>

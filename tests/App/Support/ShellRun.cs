@@ -24,7 +24,7 @@ public sealed class ShellRun : IAsyncDisposable
         (Servers, ServerClock, Folder, this.ownsFolder) = (servers, serverClock, folder, ownsFolder);
         Network = new Outage(servers.CreateHandler());
         H = new Headless(dataDirectory: Path.Combine(folder, "client"), startUtc: startUtc, http: Network);
-        Host = new ClientHost(Path.Combine(folder, "host"));
+        Host = new ClientHost(Path.Combine(folder, "host"), pushServer: servers.BaseAddress, http: servers.CreateHandler());
         var table = JsonSerializer.Serialize(servers.ServerTable);
         AppEntry.Start(H.Runtime, new AppStart(Host, table, language)
         {
