@@ -34,7 +34,7 @@ public sealed class AppFaceMgr(SystemLanguage language) : Common.IAppFace, NetLa
     {
         var row = ConfigMgr.Instance.GetMessageCfg(key);
         if (row is null) return "";
-        return Language == SystemLanguage.Japanese ? row.Jp : row.Message;
+        return Utils.ToDiamond(Language == SystemLanguage.Japanese ? row.Jp : row.Message);
     }
 
     public SystemLanguage GetLanguage() => Language;

@@ -19,6 +19,27 @@ public static class Utils
         Common.AppFace.Instance.Upload(code, times.ToString(CultureInfo.InvariantCulture), "", "", "");
     }
 
+    /// <summary>Money words in the order they are rewritten when money shows as diamonds.</summary>
+    private static readonly (string From, string To)[] DiamondWords =
+    [
+        ("Cash", "Diamond"), ("CASH", "DIAMOND"), ("cash", "diamond"), ("$", "Diamond x"),
+        ("Withdrawal", "Redeem"), ("Withdraw", "Redeem"), ("WITHDRAWAL", "REDEEM"), ("WITHDRAW", "REDEEM"),
+        ("withdrawal", "redeem"), ("withdraw", "redeem"), ("with-\ndrawal", "redeem"),
+    ];
+
+    /// <summary>
+    /// In the lobby with the diamond switch on, money words become diamond words. Messages therefore keep these
+    /// words out of markup and picture names.
+    /// </summary>
+    public static string ToDiamond(string text)
+    {
+        if (Runtime.Current.Scenes.ActiveName != AppEntry.GameScene || !ABTest.DiamondABTest.Instance.bSwitch) return text;
+        if (Common.AppFace.Instance.GetLanguage() == SystemLanguage.Japanese)
+            text = text.Replace("現金", "ダイヤモンド", StringComparison.Ordinal).Replace("$", "ダイヤモンド x", StringComparison.Ordinal);
+        foreach (var (from, to) in DiamondWords) text = text.Replace(from, to, StringComparison.Ordinal);
+        return text;
+    }
+
     /// <summary>A rewarded video through the host; the callback hears whether it was watched to the end.</summary>
     public static void WatchVideo(Action<bool> callback, string tab)
     {
