@@ -15,6 +15,8 @@ public sealed class StartUpTests
         run.Until(() => run.IsOpen<LoadingView>(), "the loading screen");
         var loading = UIMgr.GetView<LoadingView>();
         var startedAt = run.H.Runtime.Clock.RealTime;
+        run.Seconds(1);
+        Assert.InRange(run.H.Get("LoadingView/Panel/loading_panel/progress/Fill").Rect.AnchorMax.X, 0.05f, 0.9f);
 
         run.InLobby();
 

@@ -15,6 +15,16 @@ public static class ShellParts
         return root;
     }
 
+    /// <summary>A full screen on the violet ground: its root and the stretched "Panel" that holds its parts.</summary>
+    public static (Node Root, Node Panel) Screen(string name)
+    {
+        var root = FullRoot(name);
+        Pieces.Backdrop(root);
+        var panel = Pieces.Node("Panel", root, Vector2.Zero);
+        panel.Rect.Stretch();
+        return (root, panel);
+    }
+
     public static Node FullRoot(string name)
     {
         var root = new Node(name);

@@ -25,10 +25,7 @@ public static class MainTemplate
 
     public static Node Build()
     {
-        var root = ShellParts.FullRoot("MainView");
-        Pieces.Backdrop(root);
-        var panel = Pieces.Node("Panel", root, Vector2.Zero);
-        panel.Rect.Stretch();
+        var (root, panel) = ShellParts.Screen("MainView");
 
         var content = Pieces.Node("Content", panel, Vector2.Zero);
         content.Rect.Stretch();

@@ -25,8 +25,7 @@ public sealed class LinkAccountDialog : Dialog
         ShellParts.Label(r, "Panel/Ribbon/Title").Text = ConfigMgr.Instance.GetMessage("link_account");
         ShellParts.Label(r, "Panel/Content/Text").Text = ConfigMgr.Instance.GetMessage("link_tips1");
         ShellParts.Label(r, "Panel/Content/Text2").Text = ConfigMgr.Instance.GetMessage("link_tips2");
-        ShellParts.Label(r, "Panel/Content/login_panel/FbLogin/Text").Text = ConfigMgr.Instance.GetMessage("continue_with_facebook");
-        ShellParts.Label(r, "Panel/Content/login_panel/GpLogin/Text").Text = ConfigMgr.Instance.GetMessage("sign_in_with_google");
+        LoginHelper.Letter(r.Find("Panel/Content/login_panel")!);
     }
 
     public override void OnShow()

@@ -28,6 +28,13 @@ public sealed class LoginHelper
     public LoginOpenType Type { get => m_type; set => m_type = value; }
     public bool CanClickLogin => m_canClickLogin;
 
+    /// <summary>Letters the two account buttons of a sign-in panel.</summary>
+    public static void Letter(Node panel)
+    {
+        panel.Find("FbLogin/Text")!.GetComponent<Label>()!.Text = ConfigMgr.Instance.GetMessage("continue_with_facebook");
+        panel.Find("GpLogin/Text")!.GetComponent<Label>()!.Text = ConfigMgr.Instance.GetMessage("sign_in_with_google");
+    }
+
     public static ISocialSignIn? Social => Runtime.Current.TryGetSingle<ISocialSignIn>();
 
     public void OnShow()

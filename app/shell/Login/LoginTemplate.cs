@@ -14,10 +14,7 @@ public static class LoginTemplate
 
     public static Node View()
     {
-        var root = ShellParts.FullRoot("LoginView");
-        Pieces.Backdrop(root);
-        var panel = Pieces.Node("Panel", root, Vector2.Zero);
-        panel.Rect.Stretch();
+        var (root, panel) = ShellParts.Screen("LoginView");
         Pieces.Title("Name", panel, "Tallory", 150, new Vector2(900, 200), new Vector2(0, 560));
         Pieces.Picture("Art", panel, "Atlas/Games/game_bingo", new Vector2(420, 300), new Vector2(0, 250));
         var login = Pieces.Node("login_panel", panel, new Vector2(900, 700), new Vector2(0, -420));

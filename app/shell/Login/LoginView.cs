@@ -23,8 +23,7 @@ public sealed class LoginView : FullView
     public override void OnLanguage()
     {
         var r = root!;
-        ShellParts.Label(r, "Panel/login_panel/FbLogin/Text").Text = ConfigMgr.Instance.GetMessage("continue_with_facebook");
-        ShellParts.Label(r, "Panel/login_panel/GpLogin/Text").Text = ConfigMgr.Instance.GetMessage("sign_in_with_google");
+        LoginHelper.Letter(r.Find("Panel/login_panel")!);
         ShellParts.Label(r, "Panel/login_panel/GusterLogin/Text").Text = ConfigMgr.Instance.GetMessage("or");
         ShellParts.Label(r, "Panel/login_panel/GusterLogin/Guest/Text").Text = ConfigMgr.Instance.GetMessage("play_as_guest");
         ShellParts.Label(r, "Panel/login_panel/term").Text = ConfigMgr.Instance.GetMessage("login_tips");

@@ -10,10 +10,7 @@ public static class ProfileTemplate
 
     public static Node Build()
     {
-        var root = ShellParts.FullRoot("ProfileView");
-        Pieces.Backdrop(root);
-        var panel = Pieces.Node("Panel", root, Vector2.Zero);
-        panel.Rect.Stretch();
+        var (root, panel) = ShellParts.Screen("ProfileView");
         var top = Pieces.Node("Top", panel, new Vector2(1080, 180), new Vector2(0, 860));
         Pieces.IconButton("btn_back", top, "Atlas/Icons/back", 110, new Vector2(-440, 0));
         Pieces.Title("Text", top, "", 72, new Vector2(700, 120));

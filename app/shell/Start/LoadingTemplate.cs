@@ -20,10 +20,7 @@ public static class LoadingTemplate
 
     public static Node Build()
     {
-        var root = ShellParts.FullRoot("LoadingView");
-        Pieces.Backdrop(root);
-        var panel = Pieces.Node("Panel", root, Vector2.Zero);
-        panel.Rect.Stretch();
+        var (root, panel) = ShellParts.Screen("LoadingView");
         Pieces.Title("Name", panel, "Tallory", 150, new Vector2(900, 200), new Vector2(0, 680));
         var tiles = Pieces.Node("Games", panel, new Vector2(960, 900), new Vector2(0, 130));
         for (var i = 0; i < Games.Length; i++)

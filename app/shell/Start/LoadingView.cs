@@ -44,6 +44,8 @@ public sealed class LoadingView : FullView
         Find("Panel/login_panel")?.SetActive(false);
         ShellParts.Label(root!, "Panel/loading_panel/gpText").Text = ConfigMgr.Instance.GetMessage("loading_tips_android");
         slider = Find<Slider>("Panel/loading_panel/progress");
+        // A copied template keeps no reference to its own parts, so the bar's fill is found again here.
+        if (slider is not null) slider.FillRect = Find("Panel/loading_panel/progress/Fill")?.Rect;
         tipsPanel = Find("Panel/TipsPanel");
         if (LobbyPrefsMgr.Instance.ShowLoaingRollTips) tipsRoutine = StartRoutine(RollTips());
         OnLanguage();

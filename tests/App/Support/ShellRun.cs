@@ -87,7 +87,7 @@ public sealed class ShellRun : IAsyncDisposable
     /// <summary>Closes the client and starts it again over the same folders and servers, as a second start of the app.</summary>
     public ShellRun Restart(DateTime? startUtc = null)
     {
-        H.Dispose();
+        StopClient();
         stopped = true;
         if (startUtc is { } later) ServerClock.SetUtcNow(later);
         return new ShellRun(Servers, ServerClock, Folder, false, startUtc ?? ServerClock.GetUtcNow().UtcDateTime,
@@ -98,9 +98,16 @@ public sealed class ShellRun : IAsyncDisposable
     private bool stopped;
     private bool ownsServers = true;
 
+    /// <summary>Quits as the window would, so the push client lets go of the servers first.</summary>
+    private void StopClient()
+    {
+        using (H.Runtime.Enter()) H.Runtime.Quit();
+        H.Dispose();
+    }
+
     public async ValueTask DisposeAsync()
     {
-        if (!stopped) H.Dispose();
+        if (!stopped) StopClient();
         if (!ownsServers) return;
         await Servers.DisposeAsync();
         if (ownsFolder && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
