@@ -2,8 +2,7 @@ namespace Tallory;
 
 /// <summary>
 /// Screens the lobby opens that belong to other parts of the app (the shop, invitations, raffle, sign-in screens,
-/// free tickets). Each owner installs its opener; until then the entry does nothing, and the lobby hides the
-/// entries whose opener is missing.
+/// free tickets). Each owner installs its opener; until then tapping the entry does nothing.
 /// </summary>
 public sealed class LobbySeams
 {
