@@ -13,6 +13,7 @@ public sealed class LobbyTests
         await using var run = await ShellRun.StartAsync();
         run.InLobby();
         var lobby = UIMgr.GetView<MainView>();
+        Assert.NotNull(global::EngineExtension.UITopBar.Current?.Ticket);
 
         run.Tap("MainView/Panel/Bottom/toggles/toggle5");
         Assert.Equal(PageType.FIGHT, lobby.Current);

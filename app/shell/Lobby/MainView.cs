@@ -68,6 +68,11 @@ public sealed class MainView : FullView
         ShellParts.OnClick(Find("Panel/Top/coin/bg_star"), () => GoToPage(PageType.RANK));
 
         playerHeadHelper = new PlayerHeadHelper(Find("Panel/Top/player")!);
+        // Reward icons fly to the balances of the bar in view.
+        var bar = Find("Panel/Top")!.AddComponent<global::EngineExtension.UITopBar>();
+        bar.Cash = Find("Panel/Top/coin/bg_dollar/Icon");
+        bar.Ticket = Find("Panel/Top/coin/bg_ticket/Icon");
+        bar.Star = Find("Panel/Top/coin/bg_star/Icon");
         var group = Find("Panel/Bottom/toggles")!.AddComponent<ToggleGroup>();
         for (var i = 0; i < PageCount; i++)
         {
