@@ -59,6 +59,7 @@ public static class Screens
         new("bingo-lucky", BingoScreens.Lucky, 100),
         new("bingo-prize", BingoScreens.Prize, 60 * 7),
         new("bingo-info", BingoScreens.Info, BingoScreens.DialogFrames),
+        .. ShellScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Common;
+using Tallory.Store;
+
+namespace Tallory;
+
+/// <summary>Helpers the whole app shares: analytics, adverts and the numbers of the balances.</summary>
+public static class Utils
+{
+    public static void UploadSensor(string name, Dictionary<string, object> values) =>
+        Common.AppFace.Instance.UploadSensor(name, values);
+
+    /// <summary>Counts a funnel event on this install and uploads the new count.</summary>
+    public static void UploadFunnelTimes(string code)
+    {
+        var key = LobbyPrefsMgr.FunnelTimesKey(code);
+        var times = LobbyPrefsMgr.Instance.GetInt(key, 0) + 1;
+        LobbyPrefsMgr.Instance.SetInt(key, times);
+        Common.AppFace.Instance.Upload(code, times.ToString(CultureInfo.InvariantCulture), "", "", "");
+    }
+
+    /// <summary>Money words in the order they are rewritten when money shows as diamonds.</summary>
+    private static readonly (string From, string To)[] DiamondWords =
+    [
+        ("Cash", "Diamond"), ("CASH", "DIAMOND"), ("cash", "diamond"), ("$", "Diamond x"),
+        ("Withdrawal", "Redeem"), ("Withdraw", "Redeem"), ("WITHDRAWAL", "REDEEM"), ("WITHDRAW", "REDEEM"),
+        ("withdrawal", "redeem"), ("withdraw", "redeem"), ("with-\ndrawal", "redeem"),
+    ];
+
+    /// <summary>
+    /// In the lobby with the diamond switch on, money words become diamond words. Messages therefore keep these
+    /// words out of markup and picture names.
+    /// </summary>
+    public static string ToDiamond(string text)
+    {
+        if (Runtime.Current.Scenes.ActiveName != AppEntry.GameScene || !ABTest.DiamondABTest.Instance.bSwitch) return text;
+        if (Common.AppFace.Instance.GetLanguage() == SystemLanguage.Japanese)
+            text = text.Replace("現金", "ダイヤモンド", StringComparison.Ordinal).Replace("$", "ダイヤモンド x", StringComparison.Ordinal);
+        foreach (var (from, to) in DiamondWords) text = text.Replace(from, to, StringComparison.Ordinal);
+        return text;
+    }
+
+    /// <summary>A rewarded video through the host; the callback hears whether it was watched to the end.</summary>
+    public static void WatchVideo(Action<bool> callback, string tab)
+    {
+        Log.Info("WatchVideo " + tab);
+        if (!AppToHost.WatchVideo(callback)) Log.Info("a video is already playing");
+    }
+
+    /// <summary>Numbers of 1000 and more are shortened: 1500 is 1.50K, two and a half million 2.500M.</summary>
+    public static string NumToString(double number, string format = "")
+    {
+        var plain = format.Length == 0 ? number.ToString(CultureInfo.InvariantCulture) : number.ToString(format, CultureInfo.InvariantCulture);
+        if (number < Thousand) return plain;
+        var k = 0;
+        var v = (float)number;
+        while (k < Suffixes.Length && v >= Thousand)
+        {
+            v /= Thousand;
+            k++;
+        }
+        var shown = format.Length == 0 ? "F" + (k + 1).ToString(CultureInfo.InvariantCulture) : format;
+        return v.ToString(shown, CultureInfo.InvariantCulture) + Suffixes[k - 1];
+    }
+
+    private const float Thousand = 1000;
+    private static readonly string[] Suffixes = ["K", "M", "G"];
+
+    /// <summary>
+    /// Fisher-Yates with the pick taken below the last index rather than up to it, as the loading tips have
+    /// always been shuffled: an element never stays in the last place.
+    /// </summary>
+    public static T[] Shuffle<T>(T[] array)
+    {
+        for (var last = array.Length - 1; last >= 1; last--)
+        {
+            var j = (int)Math.Floor(Runtime.Current.Random.NextDouble() * last);
+            (array[j], array[last]) = (array[last], array[j]);
+        }
+        return array;
+    }
+}

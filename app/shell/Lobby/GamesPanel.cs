@@ -1,0 +1,173 @@
+using System.Globalization;
+using Tallory;
+using Tallory.ABTest;
+using Tallory.Store;
+
+/// <summary>
+/// The GAME page: a tile per game that picks it and goes to the BATTLE tab, the online counts, the prop-bingo tile
+/// while its window is open, the free-tickets and shop row, and the banner carousel.
+/// </summary>
+public sealed class GamesPanel : MainViewPage
+{
+    public const int BannerAlways = 0;
+    public const int BannerInvite = 2;
+    public const int BannerRaffle = 3;
+
+    private readonly Label?[] lb_nums = new Label?[PlayerCounts.Games];
+    private Label? lb_free_times, lb_crazy_date;
+    private Node? red_free_tickets;
+    private ItemScrollBanner? scrollPanel;
+    private Routine? crazyTimer;
+
+    public override PageType Type => PageType.GAME;
+
+    /// <summary>The free-ticket claims allowed today and made today (the reward activities' model).</summary>
+    public static Func<(int Max, int Claimed)>? FreeTickets { get; set; }
+
+    public override void OnInit()
+    {
+        (string Node, int Type)[] tiles = [("item1", 0), ("item2", 1), ("item3", 3), ("item4", 2), ("item6", 4)];
+        foreach (var (node, type) in tiles)
+        {
+            var button = Find<UIButton>($"Panel/Viewport/Content/items/{node}/icon");
+            if (button is not null) button.onClick = _ => Pick(type);
+        }
+        lb_nums[0] = Find<Label>("Panel/Viewport/Content/items/item1/bg_num/Text");
+        lb_nums[1] = Find<Label>("Panel/Viewport/Content/items/item2/bg_num/Text");
+        lb_nums[2] = Find<Label>("Panel/Viewport/Content/items/item4/bg_num/Text");
+        lb_nums[3] = Find<Label>("Panel/Viewport/Content/items/item3/bg_num/Text");
+        lb_crazy_date = Find<Label>("Panel/Viewport/Content/items/item6/lb_date");
+        lb_free_times = Find<Label>("Panel/Viewport/Content/func/btn_claim/Text");
+        red_free_tickets = Find("Panel/Viewport/Content/func/btn_claim/red");
+
+        var seams = LobbySeams.Instance;
+        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_claim"), OnClickClaim);
+        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_shop"), () => seams.OpenShop?.Invoke());
+        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_removeAds"), () => seams.OpenRemoveAds?.Invoke());
+        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_invite"), () => seams.OpenInvite?.Invoke());
+        var store = StoreABTest.Instance.bSwitch;
+        var gift = GiftCardABTest.Instance.bSwitch;
+        Find("Panel/Viewport/Content/func/btn_removeAds")?.SetActive(!store && !gift);
+        Find("Panel/Viewport/Content/func/btn_shop")?.SetActive(store);
+        Find("Panel/Viewport/Content/func/btn_invite")?.SetActive(!store && gift);
+
+        ShellParts.OnClick(Find("Panel/Viewport/Content/banner/PanelA"), () => MainView.GoToPage(PageType.RANK));
+        ShellParts.OnClick(Find("Panel/Viewport/Content/banner/PanelC"), () => seams.OpenInvite?.Invoke());
+        ShellParts.OnClick(Find("Panel/Viewport/Content/banner/PanelD"), () => seams.OpenRaffle?.Invoke());
+        scrollPanel = Find<ItemScrollBanner>("Panel/Viewport/Content/banner");
+        var panels = new List<int> { BannerAlways };
+        if (gift) panels.Add(BannerInvite);
+        if (gift && RaffleABTest.Instance.bSwitch) panels.Add(BannerRaffle);
+        scrollPanel?.SetPanels(panels);
+    }
+
+    private static void Pick(int type)
+    {
+        GameModel.Instance.SelectedGameType = type;
+        MainView.GoToPage(PageType.BATTLE);
+    }
+
+    public override void OnLanguage()
+    {
+        foreach (var (node, _, key, _) in GamesTemplate.Tiles)
+        {
+            var name = Find<Label>($"Panel/Viewport/Content/items/{node}/name");
+            if (name is not null) name.Text = ConfigMgr.Instance.GetMessage(key);
+        }
+        foreach (var hot in new[] { "item2", "item6" })
+        {
+            var label = Find<Label>($"Panel/Viewport/Content/items/{hot}/bg_hot/Text");
+            if (label is not null) label.Text = ConfigMgr.Instance.GetMessage("tile_hot");
+        }
+        var season = GameModel.Instance.CurrentSeason;
+        var title = Find<Label>("Panel/Viewport/Content/banner/PanelA/Title");
+        if (title is not null)
+            title.Text = season > 0 ? ConfigMgr.Instance.GetMessageFormat("season_banner_title", season) : ConfigMgr.Instance.GetMessage("season_banner_plain");
+        (string, string)[] texts =
+        [
+            ("PanelA/Text", "season_banner_text"), ("PanelC/Title", "invite_banner_title"), ("PanelC/Text", "invite_banner_text"),
+            ("PanelD/Title", "raffle_banner_title"), ("PanelD/Text", "raffle_banner_text"),
+        ];
+        foreach (var (path, key) in texts)
+        {
+            var label = Find<Label>("Panel/Viewport/Content/banner/" + path);
+            if (label is not null) label.Text = ConfigMgr.Instance.GetMessage(key);
+        }
+        var shop = Find<Label>("Panel/Viewport/Content/func/btn_shop/Text");
+        if (shop is not null) shop.Text = ConfigMgr.Instance.GetMessage("shop");
+        var ads = Find<Label>("Panel/Viewport/Content/func/btn_removeAds/Text");
+        if (ads is not null) ads.Text = ConfigMgr.Instance.GetMessage("remove_ads");
+        var invite = Find<Label>("Panel/Viewport/Content/func/btn_invite/Text");
+        if (invite is not null) invite.Text = ConfigMgr.Instance.GetMessage("invite_friends");
+        RefreshFreeTicketsTimes();
+    }
+
+    public override void OnShow()
+    {
+        RefreshOnlineNum();
+        RefreshFreeTicketsTimes();
+        RefreshCrazyDate();
+        OnLanguage();
+        LobbySeams.Instance.OnGamesPageShown?.Invoke();
+    }
+
+    public override void OnClose() => StopClock();
+
+    public override void UpdateView(int code)
+    {
+        switch ((ENotice)code)
+        {
+            case ENotice.OnlineNum: RefreshOnlineNum(); break;
+            case ENotice.FreeTicketsClaim: RefreshFreeTicketsTimes(); break;
+            case ENotice.CrazyDateRefresh: RefreshCrazyDate(); break;
+            default: break;
+        }
+    }
+
+    public void RefreshOnlineNum()
+    {
+        for (var i = 0; i < lb_nums.Length; i++)
+        {
+            if (lb_nums[i] is { } label)
+                label.Text = ConfigMgr.Instance.GetMessageFormat("online_count", PlayerCounts.Instance.GetPlayerCountBySubGame(i).ToString("N0", CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>"Free tickets" with the claims left today, and a dot while one is left.</summary>
+    public void RefreshFreeTicketsTimes()
+    {
+        var (max, claimed) = FreeTickets?.Invoke() ?? (0, 0);
+        var left = Math.Max(0, max - claimed);
+        var text = ConfigMgr.Instance.GetMessage("free_tickets");
+        if (max > 0) text += " " + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", left, max);
+        if (lb_free_times is not null) lb_free_times.Text = text;
+        red_free_tickets?.SetActive(max <= 0 || left > 0);
+    }
+
+    /// <summary>The prop-bingo tile shows while its window is open, with its end date, and leaves when it closes.</summary>
+    public void RefreshCrazyDate()
+    {
+        var model = GameModel.Instance;
+        var tile = Find("Panel/Viewport/Content/items/item6");
+        var open = model.CheckCrazyBingoOpen();
+        tile?.SetActive(open);
+        StopClock();
+        if (!open) return;
+        if (lb_crazy_date is not null) lb_crazy_date.Text = model.GetPropSessionEndDate();
+        crazyTimer = WaitForSeconds(Math.Max(0, model.GetPropSessionRemainTime()), RefreshCrazyDate);
+    }
+
+    public void StopClock()
+    {
+        StopRoutine(crazyTimer);
+        crazyTimer = null;
+    }
+
+    private void OnClickClaim()
+    {
+        Common.AppFace.Instance.Upload("bingo_entrance_click", "funds", "", "", "");
+        LobbySeams.Instance.OpenFreeTickets?.Invoke();
+    }
+
+    public override void OnDestroy() => StopClock();
+}

@@ -1,0 +1,24 @@
+using static MainViewPage;
+
+namespace Tallory;
+
+/// <summary>
+/// Which page class and template each tab builds. The GAME page is the shell's; the other four belong to the
+/// match road and the economy, which register theirs here. A tab with nothing registered builds an empty page.
+/// </summary>
+public sealed class LobbyPages
+{
+    private readonly Dictionary<PageType, (string Path, Func<MainViewPage> Create)> pages = new()
+    {
+        [PageType.GAME] = (GamesTemplate.Path, () => new GamesPanel()),
+    };
+
+    public static LobbyPages Instance => Runtime.Current.Single(() => new LobbyPages());
+
+    public void Register(PageType type, string templatePath, Func<MainViewPage> create) => pages[type] = (templatePath, create);
+
+    public bool Has(PageType type) => pages.ContainsKey(type);
+
+    public (string Path, MainViewPage Page) Build(PageType type) =>
+        pages.TryGetValue(type, out var entry) ? (entry.Path, entry.Create()) : (UnbuiltPage.TemplatePath, new UnbuiltPage(type));
+}

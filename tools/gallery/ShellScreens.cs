@@ -1,0 +1,150 @@
+using System.Text.Json.Nodes;
+using Common;
+using Common.GameCore;
+using Tallory.HostStandIn;
+using Tallory.Login;
+using Tallory.Settings;
+using Tallory.Start;
+
+namespace Tallory.Gallery;
+
+using NetLayer.Tallory;
+
+/// <summary>The shell's screens, with a signed-in player and the host's default switches unless a screen says else.</summary>
+public static class ShellScreens
+{
+    /// <summary>A host that only answers the A/B groups and the version.</summary>
+    private sealed class GalleryHost(JsonObject groups) : IHostBridge
+    {
+        public object? Invoke(string method, params object?[] args) => method switch
+        {
+            "GetABDataByIdBridge" => groups[((int)args[0]!).ToString(System.Globalization.CultureInfo.InvariantCulture)]?.ToJsonString() ?? "",
+            "GetVersionCodeBridge" => StandInHost.VersionCode,
+            _ => null,
+        };
+
+        public void Connect(IHostReceiver receiver) { }
+    }
+
+    public static IReadOnlyList<GalleryScreen> All { get; } =
+    [
+        new("loading", r =>
+        {
+            Prepare(r);
+            UIMgr.GetView<LoadingView>().Open(new Promise<bool>());
+        }, 200),
+        new("lobby", r => Lobby(r), 60),
+        new("lobby_nocash", r => Lobby(r, Groups(("728", "switch", 0), ("737", "function_switch", 1))), 60),
+        new("lobby_diamond", r => Lobby(r, Groups(("737", "function_switch", 1))), 60),
+        new("lobby_store_off", r => Lobby(r, Groups(("1159", "shop_switch", 0))), 60),
+        new("settings", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<SettingDialog>().Open();
+        }, 60),
+        new("profile", r =>
+        {
+            Lobby(r);
+            Profile();
+        }, 60),
+        new("login_error", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<LoginErrorDialog>().Open(LoginErrorType.GAME, 1003);
+        }, 60),
+        new("how_to_play", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<How2PlayDialog>().Open(null);
+        }, 60),
+        new("how_to_win", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<HowToWinDialog>().Open(null);
+        }, 60),
+        new("rating", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<Tallory.Rating.CommentDialog>().Open();
+        }, 60),
+        new("sign_in", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<LoginView>().Open(LoginOpenType.LOGIN);
+        }, 60),
+        new("link_account", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<LinkAccountDialog>().Open();
+        }, 60),
+        new("auth_failed", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<AuthorizationDialog>().Open(FailedType.Authorization, null);
+        }, 60),
+        new("standin_social", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<SocialSheet>().Open("Google", _ => { });
+        }, 60),
+        new("standin_store", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<PurchaseSheet>().Open("tallory_tickets_500", _ => { });
+        }, 60),
+        new("standin_video", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<VideoSheet>().Open(5, _ => { });
+        }, 60),
+    ];
+
+    private static JsonObject Groups(params (string Id, string Key, int Value)[] changes)
+    {
+        var groups = StandInSettings.DefaultGroups();
+        foreach (var (id, key, value) in changes) groups[id]![0]![key] = value;
+        return groups;
+    }
+
+    private static void Prepare(Runtime r, JsonObject? groups = null)
+    {
+        ShellTemplates.Install(r.Assets);
+        StandInTemplates.Install(r.Assets);
+        r.Scenes.Register(AppEntry.GameScene, _ => { });
+        CommonPrefsMgr.Instance.VersionCodeForFirstInstall = StandInHost.VersionCode;
+        HostLink.Instance.Host = new GalleryHost(groups ?? StandInSettings.DefaultGroups());
+    }
+
+    private static void Lobby(Runtime r, JsonObject? groups = null)
+    {
+        Prepare(r, groups);
+        GameModel.Instance.CurrentSeason = 12;
+        GameModel.Instance.MainPlayerInfo = new PlayerInfo(new GameUserInfo
+        {
+            showId = 10428,
+            nickName = "Corvin",
+            country = "us",
+            star = 86,
+            assets = [new VcoinAsset { type = 0, amount = 2.4 }, new VcoinAsset { type = 1, amount = 1250 }],
+        }, false);
+        MainView.GoToPage(MainViewPage.PageType.GAME);
+    }
+
+    private static void Profile()
+    {
+        var view = UIMgr.GetView<ProfileView>();
+        view.Open(10428);
+        view.Fill(new GameUserData
+        {
+            showId = 10428,
+            nickName = "Corvin",
+            country = "jp",
+            favoriteGames = new Dictionary<string, int> { ["0"] = 42, ["3"] = 17, ["2"] = 9, ["1"] = 4, ["4"] = 2 },
+            recentGameWinCount = 7,
+            recentGameLoseCount = 2,
+            recentGameDrawCount = 1,
+            gameWinCount = 64,
+            gameWinStreakCount = 5,
+        });
+    }
+}
