@@ -14,10 +14,13 @@ public sealed class PauseDialog : Dialog
     {
         sound = Find<Toggle>("Panel/Content/Switches/Sound/Switch")!;
         vibration = Find<Toggle>("Panel/Content/Switches/Vibration/Switch")!;
-        sound.OnValueChanged.AddListener(on =>
+        // Sound and music each flip on their own; the switch shows the sound.
+        sound.OnValueChanged.AddListener(_ =>
         {
-            AudioMgr.Instance.SoundOn = on;
-            AudioMgr.Instance.MusicOn = on;
+            var audio = AudioMgr.Instance;
+            audio.SoundOn = !audio.SoundOn;
+            audio.MusicOn = !audio.MusicOn;
+            sound.SetIsOnWithoutNotify(audio.SoundOn);
         });
         vibration.OnValueChanged.AddListener(on => AudioMgr.Instance.VibrationOn = on);
         Find<UIButton>("Panel/Content/Resume")!.SetSoundId(AudioRes.s_submit).OnClick(_ =>
