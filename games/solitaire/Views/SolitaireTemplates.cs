@@ -7,6 +7,7 @@ public static class SolitaireTemplates
 {
     public static readonly Vector2 BoardCard = new(120, 168);
     public static readonly Vector2 DeckCard = new(176, 246);
+    public static readonly Vector2 StarSize = new(90, 90);
     public const float BoardStepX = 96;
     public const float BoardStepY = 95;
 
@@ -18,6 +19,9 @@ public static class SolitaireTemplates
         assets.RegisterTemplate(PauseDialog.TemplatePath, PauseTemplate);
         assets.RegisterTemplate(TimeOutDialog.TemplatePath, TimeOutTemplate);
         assets.RegisterTemplate(LuckyBoostView.TemplatePath, LuckyBoostTemplate);
+        assets.RegisterTemplate(PokerEntity.PoolPath, PokerEntity.Template);
+        assets.RegisterTemplate(GameHub.BoomPath, GameHub.BoomTemplate);
+        assets.RegisterTemplate(SolitaireGameView.StarPath, StarTemplate);
     }
 
     private static Node Stretched(string name, Node? parent = null)
@@ -40,7 +44,7 @@ public static class SolitaireTemplates
         var deckBase = Pieces.Panel("DeckBase", screen, Tone.Night, DeckCard + new Vector2(40, 40), new Vector2(0, -140), 28);
         deckBase.Lip = 6;
         deckBase.Gloss = false;
-        Pieces.Node("Deck", screen, DeckCard, new Vector2(0, -140));
+        Pieces.Node("Deck", screen, DeckCard, new Vector2(0, -140)).AddComponent<BelongTo>();
         HoldArea(Pieces.Node("HoldArea", screen, new Vector2(1080, 560), new Vector2(0, -620)));
         Pieces.Node("StartAnchor", screen, BoardCard, new Vector2(300, -900));
         InsertPath(Stretched("InsertPath", screen));
@@ -126,6 +130,13 @@ public static class SolitaireTemplates
     {
         Vector2[] points = [new(262, 685), new(460, 600), new(470, 250), new(250, 40), new(40, -180), new(-150, -320)];
         for (var i = 0; i < points.Length; i++) Pieces.Node($"P{i}", path, Vector2.One, points[i]);
+    }
+
+    private static Node StarTemplate()
+    {
+        var star = Pieces.Node("Effect_progress_star", null, StarSize);
+        Pieces.Picture("Star", star, "Atlas/Effects/star_small", StarSize);
+        return star;
     }
 
     private static Node ScoreBoardTemplate()

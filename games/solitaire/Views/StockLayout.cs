@@ -30,7 +30,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
 
     public void Clear()
     {
-        foreach (var card in cards) Node.Destroy(card.Node);
+        foreach (var card in cards) card.Recycle();
         cards.Clear();
         posList = [];
     }
@@ -137,8 +137,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
         CalculateAndSetPos();
         var spacing = SpacingMoving(cfg.stockSpaceTime);
         card.onClick = null;
-        TableSpace.Reparent(card.Node, hub.DeckAnchor);
-        hub.DeckPile.Add(card);
+        hub.DeckPile.Parent(card.Node, worldPositionStays: true, preAdd: false);
         var r = card.Node.Rect;
         var duration = cfg.stock2deckTime;
         var parts = new List<Command?>
@@ -158,9 +157,8 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
     /// <summary>Undo of a draw: the deck's top card flies back onto the row, turning face down.</summary>
     public Command? Deck2Stock(GameHub hub, Node layer)
     {
-        if (hub.DeckPile.Count == 0) return null;
-        var card = hub.DeckPile[^1];
-        hub.DeckPile.RemoveAt(hub.DeckPile.Count - 1);
+        if (hub.DeckTop is not { } card) return null;
+        hub.DeckPile.UnParent(card.Node);
         var wasEmpty = cards.Count == 0;
         cards.Add(card);
         CalculateAndSetPos();
@@ -240,7 +238,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
         foreach (var card in cards.Where(c => inserted.Contains(c.info)).ToList())
         {
             cards.Remove(card);
-            Node.Destroy(card.Node);
+            card.Recycle();
         }
         CalculateAndSetPos();
         return SpacingMoving(duration);
@@ -261,7 +259,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
                 {
                     hub.GoExplode(step, card, row);
                     cards.Remove(card);
-                    Node.Destroy(card.Node);
+                    card.Recycle();
                 }))));
         }
         return Cmd.Parallel(parts);
