@@ -46,7 +46,7 @@ public sealed class ScoreBoard : Dialog
         SetText("Panel/Content/Lines/Line2/Name", "solitaire_best_today");
         SetText("Panel/Content/Lines/Line3/Name", "solitaire_best_all");
         SetText("Panel/Content/Total/Name", "total");
-        SetText("Panel/Content/Submit/Text", "submit");
+        SolitaireLettering.Show(Find<Image>("Panel/Content/Submit/Text"), "pop_text_submit");
         SetText("Panel/Content/Lines/Line2/NewMark/Text", "solitaire_new");
         SetText("Panel/Content/Lines/Line3/NewMark/Text", "solitaire_new");
     }
@@ -62,7 +62,7 @@ public sealed class ScoreBoard : Dialog
         Find("Panel/ClearDecorate")!.SetActive(cleared);
         Find("Panel/Content/Trophy")!.SetActive(cleared);
         Find("Panel/Content/Clock")!.SetActive(!cleared);
-        SetText("Panel/Ribbon/Title", cleared ? "solitaire_all_cleared" : "times_up");
+        SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), cleared ? "pop_text_all cleared" : "pop_text_timesup");
         SetValue("Panel/Content/Lines/Line0/Value", 0);
         SetValue("Panel/Content/Lines/Line1/Value", 0);
         SetValue("Panel/Content/Lines/Line2/Value", figures.TodayBestScore);

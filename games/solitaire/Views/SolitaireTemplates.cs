@@ -14,6 +14,7 @@ public static class SolitaireTemplates
     public static void Register(Assets assets)
     {
         if (assets.Exists(SolitaireGameView.TemplatePath)) return;
+        SolitaireLettering.Register(assets);
         assets.RegisterTemplate(SolitaireGameView.TemplatePath, Table);
         assets.RegisterTemplate(ScoreBoard.TemplatePath, ScoreBoardTemplate);
         assets.RegisterTemplate(PauseDialog.TemplatePath, PauseTemplate);
@@ -161,6 +162,7 @@ public static class SolitaireTemplates
             mark.Lip = 5;
             Pieces.Title("Text", mark.Node, "", 32, new Vector2(120, 50), new Vector2(0, 2));
         }
+        Lettered(frame, "Ribbon/Title", "Content/Submit/Text");
         return root;
     }
 
@@ -175,13 +177,16 @@ public static class SolitaireTemplates
         row.Find("Icon")!.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>("Atlas/Icons/vibration");
         var desc = Pieces.Text("Desc", frame.Find("Content")!, "", 30, new Vector2(720, 50), new Vector2(0, 18), Palette.InkMauve);
         desc.Alignment = TextAnchor.MiddleCenter;
+        Lettered(frame, "Ribbon/Title", "Content/Resume/Text", "Content/End/Text");
         return root;
     }
 
     private static Node TimeOutTemplate()
     {
         var root = Stretched("SolitaireTimeOut");
-        GameDialogs.TimeOut("Panel", Tone.Red).SetParent(root, false);
+        var frame = GameDialogs.TimeOut("Panel", Tone.Red);
+        frame.SetParent(root, false);
+        Lettered(frame, "Ribbon/Title");
         return root;
     }
 
@@ -211,6 +216,13 @@ public static class SolitaireTemplates
         var path = Pieces.Node("Path", frame, Vector2.One);
         Vector2[] points = [new(-7, 34), new(-300, 600), new(300, 900), new(0, 1400)];
         for (var i = 0; i < points.Length; i++) Pieces.Node($"P{i}", path, Vector2.One, points[i]);
+        Lettered(frame, "Ribbon/Title", "ClaimBtn/Text");
         return root;
+    }
+
+    /// <summary>The dialog's title and button words are lettered sprites of the language atlas.</summary>
+    private static void Lettered(Node frame, params string[] labels)
+    {
+        foreach (var path in labels) SolitaireLettering.InPlaceOf(frame.Find(path)!);
     }
 }
