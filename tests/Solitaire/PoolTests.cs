@@ -17,6 +17,7 @@ public class PoolTests
         card.Node.Rect.AnchoredPosition = new Vector2(300, -40);
         card.Node.Rect.LocalEuler = new Vector3(0, 90, 30);
         card.Node.Rect.Scale = 0.4f;
+        card.ShadeBack(Color.Black);
         card.Recycle();
         Assert.False(card.Node.ActiveSelf);
 
@@ -29,7 +30,11 @@ public class PoolTests
         Assert.Equal(Vector2.Zero, again.Node.Rect.AnchoredPosition);
         Assert.Equal(Vector3.Zero, again.Node.Rect.LocalEuler);
         Assert.Equal(1, again.Node.Rect.LocalScale.X);
-        Assert.All(again.Node.GetComponentsInChildren<Image>(true), image => Assert.True(image.Enabled));
+        Assert.All(again.Node.GetComponentsInChildren<Image>(true), image =>
+        {
+            Assert.True(image.Enabled);
+            Assert.Equal(Color.White, image.Color);
+        });
     }
 
     [Fact]

@@ -62,10 +62,17 @@ public sealed class PokerEntity : Component, IPointerClickHandler
         r.AnchoredPosition = Vector2.Zero;
         r.LocalEuler = Vector3.Zero;
         r.Scale = 1;
+        foreach (var image in Node.GetComponentsInChildren<Image>(true)) image.Color = Color.White;
         onClick = null;
         info = value;
         isFold = true;
         ShowImage(true);
+    }
+
+    /// <summary>Tints the card's back; its face keeps its own colours.</summary>
+    public void ShadeBack(Color color)
+    {
+        if (Node.Find("Back")?.GetComponent<Image>() is { } back) back.Color = color;
     }
 
     /// <summary>Gives the card back to its pool.</summary>

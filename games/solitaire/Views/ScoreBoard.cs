@@ -17,6 +17,10 @@ public sealed class ScoreBoard : Dialog
     public const float FinishAt = 3.5f;
     public const float CountUpSeconds = 0.8f;
 
+    /// <summary>Between a line's name and its badge; the badge never reaches into the value's room.</summary>
+    private const float NewMarkGap = 20;
+    private const float NewMarkMaxX = 40;
+
     private UIButton submitBtn = null!;
     private Routine? submitAnim;
     private ScoreBoardFigures figures = new(0, 0, 0, 0, false, false);
@@ -51,6 +55,18 @@ public sealed class ScoreBoard : Dialog
         SetText("Panel/Content/Lines/Line3/NewMark/Text", "solitaire_new");
     }
 
+    /// <summary>The "new" badge follows its line's name, whatever the language's length of it.</summary>
+    private void PlaceNewMark(string line, bool show)
+    {
+        var mark = Find(line + "/NewMark")!;
+        mark.SetActive(show);
+        if (!show) return;
+        var name = Find<Label>(line + "/Name")!;
+        var left = name.Rect.AnchoredPosition.X - name.Rect.SizeDelta.X / 2;
+        var x = left + name.PreferredWidth + NewMarkGap + mark.Rect.SizeDelta.X / 2;
+        mark.Rect.AnchoredPosition = mark.Rect.AnchoredPosition with { X = Math.Min(x, NewMarkMaxX) };
+    }
+
     private void SetText(string path, string key) => Find<Label>(path)!.Text = ConfigMgr.Instance.GetMessage(key);
 
     private void SetValue(string path, int value) => Find<Label>(path)!.Text = Format(value);
@@ -68,8 +84,8 @@ public sealed class ScoreBoard : Dialog
         SetValue("Panel/Content/Lines/Line2/Value", figures.TodayBestScore);
         SetValue("Panel/Content/Lines/Line3/Value", figures.BestScore);
         SetValue("Panel/Content/Total/Value", 0);
-        Find("Panel/Content/Lines/Line2/NewMark")!.SetActive(figures.RefreshToday);
-        Find("Panel/Content/Lines/Line3/NewMark")!.SetActive(figures.RefreshHistory);
+        PlaceNewMark("Panel/Content/Lines/Line2", figures.RefreshToday);
+        PlaceNewMark("Panel/Content/Lines/Line3", figures.RefreshHistory);
         submitBtn.Interactable = false;
         submiting = false;
         StopRoutine(submitAnim);

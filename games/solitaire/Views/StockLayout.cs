@@ -13,6 +13,9 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
 {
     private static readonly Vector2 RightMiddle = new(1, 0.5f);
 
+    /// <summary>The backs under the top card are a shade darker, so their edges read as the side of a pile.</summary>
+    private static readonly Color UnderShade = new(0.74f, 0.7f, 0.9f);
+
     private readonly List<PokerEntity> cards = [];
     private float width = StockRowMetrics.prefWidth;
     private float step = StockRowMetrics.offsetX;
@@ -45,6 +48,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
         var laid = LaidOut.Count;
         (width, step) = StockRowMetrics.CalculateVirtual(row.Rect.SizeDelta.X, Math.Max(1, laid));
         posList = StockRowMetrics.Positions(laid, width, step);
+        for (var i = 0; i < cards.Count; i++) cards[i].ShadeBack(i == cards.Count - 1 ? Color.White : UnderShade);
     }
 
     private void Place(PokerEntity card)
