@@ -444,7 +444,7 @@ public sealed class SolitaireGameView : FullView
         var card = PokerEntity.Create(insertPath, gold);
         card.isFold = false;
         card.Node.Rect.Scale = 0.5f;
-        var points = Enumerable.Range(0, 6).Select(i => insertPath.Find($"P{i}")!.Rect.AnchoredPosition).ToArray();
+        var points = insertPath.GetComponent<CardSupplyInsert>()!.bezierAnchors.Select(p => p.Rect.AnchoredPosition).ToArray();
         card.Node.Rect.AnchoredPosition = points[0];
         var prePos = stock.AddInsert(card, index);
         var slot = stock.Row.Rect.TransformPoint(prePos[Math.Min(index, prePos.Count - 1)]

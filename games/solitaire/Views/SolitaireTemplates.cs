@@ -129,6 +129,7 @@ public static class SolitaireTemplates
 
     private static void InsertPath(Node path)
     {
+        path.AddComponent<CardSupplyInsert>();
         Vector2[] points = [new(262, 685), new(460, 600), new(470, 250), new(250, 40), new(40, -180), new(-150, -320)];
         for (var i = 0; i < points.Length; i++) Pieces.Node($"P{i}", path, Vector2.One, points[i]);
     }

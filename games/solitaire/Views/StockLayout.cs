@@ -113,6 +113,17 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
     }
 
     /// <summary>The remaining cards slide to their places.</summary>
+    /// <summary>Puts every laid-out card at its place in the row at once.</summary>
+    public void SetPos()
+    {
+        var laid = LaidOut;
+        for (var k = 0; k < laid.Count && k < posList.Count; k++)
+        {
+            laid[k].Node.Rect.AnchoredPosition = posList[k];
+            laid[k].Node.Rect.Scale = CardScale;
+        }
+    }
+
     public Command SpacingMoving(float duration)
     {
         var laid = LaidOut;
