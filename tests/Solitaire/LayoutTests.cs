@@ -25,4 +25,21 @@ public class LayoutTests
             Assert.Equal(0, r.AnchoredY);
         }
     }
+
+    [Fact]
+    public void The_bezier_aid_draws_its_paths_only_when_switched_on()
+    {
+        using var h = new Headless();
+        var gizmos = Solitaire.Gizmos.BezierGizmos.Instance;
+        Assert.Same(gizmos, Solitaire.Gizmos.BezierGizmos.Instance);
+        Vector3 a = new(100, 960, 0), d = new(980, 960, 0);
+        gizmos.paths.Add(new Solitaire.Gizmos.BezierPath(null, false, a, a + new Vector3(200, 0, 0), d - new Vector3(200, 0, 0), d));
+        var onCurve = new Vector2(540, 960);
+        h.Step();
+        var before = h.PixelAt(onCurve);
+        gizmos.draw = true;
+        h.Step();
+        Assert.NotEqual(before, h.PixelAt(onCurve));
+        Assert.True(h.PixelAt(onCurve).Red > 200);
+    }
 }
