@@ -109,6 +109,23 @@ public sealed class PlayTests
         player.H.Step(3);
         Assert.Equal(EViewState.Open, UIMgr.GetState<PauseDialog>());
         Assert.Equal(left, player.View.Remaining);
+
+        // The dialog's title and buttons are lettered sprites of the language atlas, in both languages.
+        var pause = UIMgr.GetView<PauseDialog>().root!;
+        Assert.Equal(["pop_text_setting", "pop_text_resume", "pop_text_end"],
+            new[] { "Panel/Ribbon/Title", "Panel/Content/Resume/Text", "Panel/Content/End/Text" }
+                .Select(path => pause.Find(path)!.GetComponent<Image>()!.Sprite?.Name));
+        Assert.True(player.H.Runtime.Assets.Exists(SolitaireLettering.Atlas + SolitaireLettering.JapaneseSuffix + "/pop_text_end"));
+
+        // The sound switch flips sound and music each on its own, and shows the sound.
+        var audio = AudioMgr.Instance;
+        audio.SoundOn = true;
+        audio.MusicOn = false;
+        var soundSwitch = UIMgr.GetView<PauseDialog>().root!.Find("Panel/Content/Switches/Sound/Switch")!;
+        player.H.Tap(soundSwitch);
+        Assert.False(audio.SoundOn);
+        Assert.True(audio.MusicOn);
+        Assert.False(soundSwitch.GetComponent<Toggle>()!.IsOn);
         player.H.Tap(UIMgr.GetView<PauseDialog>().root!.Find("Panel/Content/Resume")!);
         player.H.Step(1);
         Assert.True(player.View.Remaining < left);

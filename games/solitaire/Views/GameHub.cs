@@ -12,6 +12,8 @@ public sealed class GameHub(SolitaireBehaviour cfg, GameBoard board, Node root, 
     public const float BurstLife = 2.3333333f;
     public const float PointsArrive = 1.4166666f;
     public const float DealTilt = -15;
+    public const string BoomPath = "Prefabs/Poker_Boom";
+    private static readonly Vector2 BoomTextAt = new(0, 40);
 
     private readonly Dictionary<PokerAnchor, Node> slots = [];
 
@@ -23,7 +25,10 @@ public sealed class GameHub(SolitaireBehaviour cfg, GameBoard board, Node root, 
     public GameBoard Board => board;
 
     /// <summary>The deck pile's cards, the top last, including those still flying to it.</summary>
-    public List<PokerEntity> DeckPile { get; } = [];
+    public BelongTo DeckPile { get; } = root.Find("Deck")!.GetComponent<BelongTo>()!;
+
+    /// <summary>The deck's top card, or none.</summary>
+    public PokerEntity? DeckTop => DeckPile.Top?.GetComponent<PokerEntity>();
 
     /// <summary>The hold's wild cards, the top last.</summary>
     public List<PokerEntity> HoldPile { get; } = [];
@@ -43,21 +48,22 @@ public sealed class GameHub(SolitaireBehaviour cfg, GameBoard board, Node root, 
 
     public float DeckScale(PokerEntity card) => TableSpace.FitScale(DeckAnchor, card.Node);
 
+    /// <summary>Gives every card and effect on the table back to its pool.</summary>
     public void Clear()
     {
-        foreach (var slot in slots.Values) DestroyChildren(slot);
-        DestroyChildren(AnimLayer);
-        DestroyChildren(DeckAnchor);
-        DestroyChildren(HoldAnchor);
-        DestroyChildren(StartAnchor);
-        stock.Clear();
+        foreach (var slot in slots.Values) RecycleChildren(slot);
+        RecycleChildren(AnimLayer);
         DeckPile.Clear();
+        RecycleChildren(DeckAnchor);
+        RecycleChildren(HoldAnchor);
+        RecycleChildren(StartAnchor);
+        stock.Clear();
         HoldPile.Clear();
     }
 
-    private static void DestroyChildren(Node node)
+    private static void RecycleChildren(Node node)
     {
-        for (var i = node.ChildCount - 1; i >= 0; i--) Node.Destroy(node.GetChild(i));
+        for (var i = node.ChildCount - 1; i >= 0; i--) ResMgr.Instance.RecycleObject(node.GetChild(i));
     }
 
     /// <summary>
@@ -142,9 +148,8 @@ public sealed class GameHub(SolitaireBehaviour cfg, GameBoard board, Node root, 
     /// <summary>Undo of a ground match: the deck's top card flies back to its slot and covers its cards again.</summary>
     public Command? Deck2Playground(PokerAnchor anchor, IReadOnlyList<PokerAnchor> folded, Action<PokerEntity> onClick)
     {
-        if (DeckPile.Count == 0) return null;
-        var card = DeckPile[^1];
-        DeckPile.RemoveAt(DeckPile.Count - 1);
+        if (DeckTop is not { } card) return null;
+        DeckPile.UnParent(card.Node);
         TableSpace.Reparent(card.Node, AnimLayer);
         card.onClick = null;
         var slot = slots[anchor];
@@ -174,32 +179,48 @@ public sealed class GameHub(SolitaireBehaviour cfg, GameBoard board, Node root, 
         Cmd.Sequence(Cmd.Wait(PointsArrive), Cmd.Do(() => onStep(step))),
         Cmd.Do(() =>
         {
-            if (DeckPile.Count > 0) GoExplode(step, DeckPile[^1], DeckAnchor);
-            foreach (var card in DeckPile) Node.Destroy(card.Node);
+            if (DeckTop is { } top) GoExplode(step, top, DeckAnchor);
             DeckPile.Clear();
         }));
 
-    /// <summary>A burst showing the card's face and its points, which removes itself after its life time.</summary>
+    /// <summary>The burst's template: the card's face in a glow, and its points above it.</summary>
+    public static Node BoomTemplate()
+    {
+        var boom = Pieces.Node("Poker_Boom", null, PlayingCard.Size);
+        Pieces.Picture("Glow", boom, "Atlas/Effects/glow", PlayingCard.Size * 1.6f);
+        var face = PokerEntity.Template();
+        face.SetParent(boom, false);
+        face.Rect.Stretch();
+        var label = Pieces.Node("Effect_Poker", boom, PlayingCard.Size);
+        Pieces.Title("Text", label, "", 96, new Vector2(320, 120), BoomTextAt).Color = Color.Hex("#FFD54A");
+        boom.AddComponent<Solitaire.Effects.Life2Recycle>().lifeTime = BurstLife;
+        return boom;
+    }
+
+    /// <summary>A pooled burst showing the card's face and its points, which goes back to its pool after its life.</summary>
     public void GoExplode(ScoreAddStep step, PokerEntity card, Node parent)
     {
-        var boom = Pieces.Node("Poker_Boom", AnimLayer, PlayingCard.Size);
-        boom.Rect.Position = card.Node.Rect.Position;
-        boom.Rect.Scale = card.Node.Rect.LossyScale.X / AnimLayer.Rect.LossyScale.X;
-        var face = PokerEntity.Create(boom, card.info);
-        face.isFold = card.isFold;
-        face.Node.Rect.Stretch();
-        var glow = Pieces.Picture("Glow", boom, "Atlas/Effects/glow", PlayingCard.Size * 1.6f);
-        glow.Node.SetAsFirstSibling();
-        var text = Pieces.Title("Text", boom, $"+{step.score}", 96, new Vector2(320, 120), new Vector2(0, 40));
-        text.Color = Color.Hex("#FFD54A");
+        var boom = ResMgr.Instance.GetObjectFromPool(BoomPath, AnimLayer, 0)!;
+        boom.KillTweens();
         var r = boom.Rect;
+        r.AnchorMin = r.AnchorMax = r.Pivot = new Vector2(0.5f, 0.5f);
+        r.LocalEuler = Vector3.Zero;
+        r.Position = card.Node.Rect.Position;
+        r.Scale = card.Node.Rect.LossyScale.X / AnimLayer.Rect.LossyScale.X;
+        var face = boom.Find("Poker")!.GetComponent<PokerEntity>()!;
+        face.info = card.info;
+        face.isFold = card.isFold;
+        var faceImage = face.Node.GetComponentInChildren<Image>()!;
+        faceImage.Color = faceImage.Color with { A = 1 };
+        var text = boom.Find("Effect_Poker/Text")!.GetComponent<Label>()!;
+        text.Text = $"+{step.score}";
+        text.Node.Rect.AnchoredPosition = BoomTextAt;
         Tweens.Sequence()
             .Append(r.TweenScale(r.LocalScale.X * 1.25f, 0.25f).SetEase(Ease.OutBack))
             .Join(text.Node.Rect.TweenMoveY(160, BurstLife * 0.6f).SetEase(Ease.OutCubic))
             .AppendInterval(BurstLife - 0.6f)
-            .Append(face.Node.GetComponentInChildren<Image>()!.TweenFade(0, 0.35f))
+            .Append(faceImage.TweenFade(0, 0.35f))
             .SetTarget(boom);
-        boom.AddComponent<Solitaire.Effects.Life2Recycle>().lifeTime = BurstLife;
         _ = parent;
     }
 }

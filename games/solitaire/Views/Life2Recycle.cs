@@ -1,19 +1,34 @@
 namespace Solitaire.Effects;
 
-/// <summary>An effect that removes itself after its life time of game seconds; none with a life time of 0 or less.</summary>
+/// <summary>
+/// A pooled effect that goes back to its pool after its life time of game seconds, each time it is taken; none with
+/// a life time of 0 or less.
+/// </summary>
 public sealed class Life2Recycle : Component
 {
     public float lifeTime = 1;
+    private bool started;
 
     protected override void Start()
     {
-        if (lifeTime <= 0) return;
-        StartRoutine(Recycle());
+        started = true;
+        Begin();
+    }
+
+    // A pooled object is taken again by being shown again; the first showing waits for Start, which comes later.
+    protected override void OnEnable()
+    {
+        if (started) Begin();
+    }
+
+    private void Begin()
+    {
+        if (lifeTime > 0) StartRoutine(Recycle());
     }
 
     private IEnumerator<object?> Recycle()
     {
         yield return Wait.Seconds(lifeTime);
-        Node.Destroy(Node);
+        ResMgr.Instance.RecycleObject(Node);
     }
 }

@@ -48,9 +48,9 @@ public sealed class LuckyBoostView : BaseView
     public override void OnLanguage()
     {
         var config = ConfigMgr.Instance;
-        Find<Label>("Panel/Ribbon/Title")!.Text = config.GetMessage("solitaire_lucky_title");
+        SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), "luckyboost_text_tab");
         Find<Label>("Panel/Content/Desc")!.Text = config.GetMessage("solitaire_lucky_desc");
-        Find<Label>("Panel/ClaimBtn/Text")!.Text = config.GetMessage("solitaire_claim");
+        SolitaireLettering.Show(Find<Image>("Panel/ClaimBtn/Text"), "luckyboost_text_claim");
         Find<Label>("Panel/NotNeed/Text")!.Text = config.GetMessage("solitaire_not_need");
     }
 

@@ -14,10 +14,13 @@ public sealed class PauseDialog : Dialog
     {
         sound = Find<Toggle>("Panel/Content/Switches/Sound/Switch")!;
         vibration = Find<Toggle>("Panel/Content/Switches/Vibration/Switch")!;
-        sound.OnValueChanged.AddListener(on =>
+        // Sound and music each flip on their own; the switch shows the sound.
+        sound.OnValueChanged.AddListener(_ =>
         {
-            AudioMgr.Instance.SoundOn = on;
-            AudioMgr.Instance.MusicOn = on;
+            var audio = AudioMgr.Instance;
+            audio.SoundOn = !audio.SoundOn;
+            audio.MusicOn = !audio.MusicOn;
+            sound.SetIsOnWithoutNotify(audio.SoundOn);
         });
         vibration.OnValueChanged.AddListener(on => AudioMgr.Instance.VibrationOn = on);
         Find<UIButton>("Panel/Content/Resume")!.SetSoundId(AudioRes.s_submit).OnClick(_ =>
@@ -35,12 +38,12 @@ public sealed class PauseDialog : Dialog
     public override void OnLanguage()
     {
         var config = ConfigMgr.Instance;
-        Find<Label>("Panel/Ribbon/Title")!.Text = config.GetMessage("paused");
+        SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), "pop_text_setting");
         Find<Label>("Panel/Content/Switches/Sound/Label")!.Text = config.GetMessage("sounds");
         Find<Label>("Panel/Content/Switches/Vibration/Label")!.Text = config.GetMessage("vibration");
         Find<Label>("Panel/Content/Desc")!.Text = config.GetMessage("solitaire_pause_tips");
-        Find<Label>("Panel/Content/Resume/Text")!.Text = config.GetMessage("resume");
-        Find<Label>("Panel/Content/End/Text")!.Text = config.GetMessage("end_now");
+        SolitaireLettering.Show(Find<Image>("Panel/Content/Resume/Text"), "pop_text_resume");
+        SolitaireLettering.Show(Find<Image>("Panel/Content/End/Text"), "pop_text_end");
     }
 
     public override void OnShow()

@@ -6,6 +6,7 @@ namespace Solitaire;
 public sealed class PokerEntity : Component, IPointerClickHandler
 {
     public const string GoldSprite = "Atlas/Cards/card_gold";
+    public const string PoolPath = "Prefabs/SolitairePoker";
 
     private PokerInfo? card;
     private bool fold = true;
@@ -34,15 +35,48 @@ public sealed class PokerEntity : Component, IPointerClickHandler
     /// <summary>None while the card moves or lies on the deck.</summary>
     public Action<PokerEntity>? onClick { get; set; }
 
-    /// <summary>A card, face down, at the centre of <paramref name="parent"/>.</summary>
+    /// <summary>The card template the pool copies.</summary>
+    public static Node Template()
+    {
+        var node = PlayingCard.Build("Poker", null);
+        node.AddComponent<PokerEntity>();
+        return node;
+    }
+
+    /// <summary>A card from the pool, face down, upright and unscaled at the centre of <paramref name="parent"/>.</summary>
     public static PokerEntity Create(Node? parent, PokerInfo info)
     {
-        var node = PlayingCard.Build("Poker", parent);
-        var entity = node.AddComponent<PokerEntity>();
-        entity.info = info;
-        entity.isFold = true;
+        var node = ResMgr.Instance.GetObjectFromPool(PoolPath, parent, 0)!;
+        var entity = node.GetComponent<PokerEntity>()!;
+        entity.Reset(info);
         return entity;
     }
+
+    /// <summary>A pool hands a card back as it was left, so everything it shows or does is set again here.</summary>
+    private void Reset(PokerInfo value)
+    {
+        Node.KillTweens();
+        var r = Node.Rect;
+        r.AnchorMin = r.AnchorMax = r.Pivot = new Vector2(0.5f, 0.5f);
+        r.SizeDelta = PlayingCard.Size;
+        r.AnchoredPosition = Vector2.Zero;
+        r.LocalEuler = Vector3.Zero;
+        r.Scale = 1;
+        foreach (var image in Node.GetComponentsInChildren<Image>(true)) image.Color = Color.White;
+        onClick = null;
+        info = value;
+        isFold = true;
+        ShowImage(true);
+    }
+
+    /// <summary>Tints the card's back; its face keeps its own colours.</summary>
+    public void ShadeBack(Color color)
+    {
+        if (Node.Find("Back")?.GetComponent<Image>() is { } back) back.Color = color;
+    }
+
+    /// <summary>Gives the card back to its pool.</summary>
+    public void Recycle() => ResMgr.Instance.RecycleObject(Node);
 
     public static string SpriteOf(PokerInfo info) => info.type switch
     {

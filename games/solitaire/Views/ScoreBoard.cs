@@ -17,6 +17,10 @@ public sealed class ScoreBoard : Dialog
     public const float FinishAt = 3.5f;
     public const float CountUpSeconds = 0.8f;
 
+    /// <summary>Between a line's name and its badge; the badge never reaches into the value's room.</summary>
+    private const float NewMarkGap = 20;
+    private const float NewMarkMaxX = 40;
+
     private UIButton submitBtn = null!;
     private Routine? submitAnim;
     private ScoreBoardFigures figures = new(0, 0, 0, 0, false, false);
@@ -46,9 +50,21 @@ public sealed class ScoreBoard : Dialog
         SetText("Panel/Content/Lines/Line2/Name", "solitaire_best_today");
         SetText("Panel/Content/Lines/Line3/Name", "solitaire_best_all");
         SetText("Panel/Content/Total/Name", "total");
-        SetText("Panel/Content/Submit/Text", "submit");
+        SolitaireLettering.Show(Find<Image>("Panel/Content/Submit/Text"), "pop_text_submit");
         SetText("Panel/Content/Lines/Line2/NewMark/Text", "solitaire_new");
         SetText("Panel/Content/Lines/Line3/NewMark/Text", "solitaire_new");
+    }
+
+    /// <summary>The "new" badge follows its line's name, whatever the language's length of it.</summary>
+    private void PlaceNewMark(string line, bool show)
+    {
+        var mark = Find(line + "/NewMark")!;
+        mark.SetActive(show);
+        if (!show) return;
+        var name = Find<Label>(line + "/Name")!;
+        var left = name.Rect.AnchoredPosition.X - name.Rect.SizeDelta.X / 2;
+        var x = left + name.PreferredWidth + NewMarkGap + mark.Rect.SizeDelta.X / 2;
+        mark.Rect.AnchoredPosition = mark.Rect.AnchoredPosition with { X = Math.Min(x, NewMarkMaxX) };
     }
 
     private void SetText(string path, string key) => Find<Label>(path)!.Text = ConfigMgr.Instance.GetMessage(key);
@@ -62,14 +78,14 @@ public sealed class ScoreBoard : Dialog
         Find("Panel/ClearDecorate")!.SetActive(cleared);
         Find("Panel/Content/Trophy")!.SetActive(cleared);
         Find("Panel/Content/Clock")!.SetActive(!cleared);
-        SetText("Panel/Ribbon/Title", cleared ? "solitaire_all_cleared" : "times_up");
+        SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), cleared ? "pop_text_all cleared" : "pop_text_timesup");
         SetValue("Panel/Content/Lines/Line0/Value", 0);
         SetValue("Panel/Content/Lines/Line1/Value", 0);
         SetValue("Panel/Content/Lines/Line2/Value", figures.TodayBestScore);
         SetValue("Panel/Content/Lines/Line3/Value", figures.BestScore);
         SetValue("Panel/Content/Total/Value", 0);
-        Find("Panel/Content/Lines/Line2/NewMark")!.SetActive(figures.RefreshToday);
-        Find("Panel/Content/Lines/Line3/NewMark")!.SetActive(figures.RefreshHistory);
+        PlaceNewMark("Panel/Content/Lines/Line2", figures.RefreshToday);
+        PlaceNewMark("Panel/Content/Lines/Line3", figures.RefreshHistory);
         submitBtn.Interactable = false;
         submiting = false;
         StopRoutine(submitAnim);

@@ -15,6 +15,7 @@ public sealed class SolitaireGameView : FullView
     public const string TemplatePath = "UI/SolitaireGameNew";
     public const int progSlotNum = 4;
     public const float StarFlight = 0.8666667f;
+    public const string StarPath = "Prefabs/Effect_progress_star";
     public const float LightDelay = 0.375f;
     public const float ScorePopWait = 0.5833333f;
     public const float ClearedWait = 1.0833334f;
@@ -249,8 +250,7 @@ public sealed class SolitaireGameView : FullView
             .Select(card => Cmd.Sequence(Cmd.Wait(configMono.ground2deckTime / 4), hub.RevealPoker(card))).ToList();
         entity.onClick = null;
         var from = entity.Node.Rect.Position;
-        TableSpace.Reparent(entity.Node, hub.DeckAnchor);
-        hub.DeckPile.Add(entity);
+        hub.DeckPile.Parent(entity.Node, worldPositionStays: true, preAdd: false);
         if (move.Finish)
         {
             SolitaireGameControl.Instance.GameOver();
@@ -310,8 +310,9 @@ public sealed class SolitaireGameView : FullView
         var card = hub.HoldPile[^1];
         hub.HoldPile.RemoveAt(hub.HoldPile.Count - 1);
         card.onClick = null;
+        // It flies in the deck's space but takes its place in the pile only when it lands.
         TableSpace.Reparent(card.Node, hub.DeckAnchor);
-        hub.DeckPile.Add(card);
+        hub.DeckPile.Parent(card.Node, worldPositionStays: true, preAdd: true);
         ShowDeckNum();
         RefreshCancel();
         var r = card.Node.Rect;
@@ -326,7 +327,11 @@ public sealed class SolitaireGameView : FullView
             Cmd.Wait(configMono.hold2deckWaitTime),
             Cmd.Parallel(CardMotion.MoveX(r, 0, half), CardMotion.TrowBy(r, -r.LocalPosition.Y - height, 0, half),
                 CardMotion.RotateTo(r, new Vector3(0, 0, z + 360), half, Ease.OutCubic)),
-            Cmd.Do(() => TableSpace.Settle(card.Node, hub.DeckAnchor, hub.DeckScale(card))),
+            Cmd.Do(() =>
+            {
+                TableSpace.Settle(card.Node, hub.DeckAnchor, hub.DeckScale(card));
+                hub.DeckPile.PositionPreAdd(card.Node);
+            }),
             PlayScoreAddAnim(move.Steps)));
     }
 
@@ -400,20 +405,21 @@ public sealed class SolitaireGameView : FullView
     {
         var k = op.currentProgCount % SolitaireRound.RunLength;
         var target = k == progSlotNum ? progGroup : progGroup.Find($"Slot{k}")!;
-        var star = Pieces.Picture("Effect_progress_star", animLayer, "Atlas/Effects/star_small", new Vector2(90, 90));
-        star.Node.Rect.Position = fromOnCanvas;
-        var start = star.Node.Rect.LocalPosition;
+        var star = ResMgr.Instance.GetObjectFromPool(StarPath, animLayer, 0)!;
+        star.Rect.AnchorMin = star.Rect.AnchorMax = star.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        star.Rect.Position = fromOnCanvas;
+        var start = star.Rect.LocalPosition;
         var end = TableSpace.PositionIn(animLayer, target);
         var c1 = start + new Vector2(0, (end.Y - start.Y) / 2);
         var c2 = end + new Vector2((start.X - end.X) / 2, 0);
         return Cmd.Sequence(
-            CardMotion.MoveAlongBezier(star.Node.Rect, c1, c2, end, StarFlight, CurveExtension.InBezier()),
-            Cmd.Do(() => m_progQ.Enqueue(CollectProg(op, star.Node))));
+            CardMotion.MoveAlongBezier(star.Rect, c1, c2, end, StarFlight, CurveExtension.InBezier()),
+            Cmd.Do(() => m_progQ.Enqueue(CollectProg(op, star))));
     }
 
     private Command CollectProg(UndoOp op, Node star) => Cmd.Defer(() =>
     {
-        Node.Destroy(star);
+        ResMgr.Instance.RecycleObject(star);
         var collect = round.CollectProgress(op);
         if (!collect.Counted) return null;
         progIndex = collect.Meter;
@@ -438,7 +444,7 @@ public sealed class SolitaireGameView : FullView
         var card = PokerEntity.Create(insertPath, gold);
         card.isFold = false;
         card.Node.Rect.Scale = 0.5f;
-        var points = Enumerable.Range(0, 6).Select(i => insertPath.Find($"P{i}")!.Rect.AnchoredPosition).ToArray();
+        var points = insertPath.GetComponent<CardSupplyInsert>()!.bezierAnchors.Select(p => p.Rect.AnchoredPosition).ToArray();
         card.Node.Rect.AnchoredPosition = points[0];
         var prePos = stock.AddInsert(card, index);
         var slot = stock.Row.Rect.TransformPoint(prePos[Math.Min(index, prePos.Count - 1)]

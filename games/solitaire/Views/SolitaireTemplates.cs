@@ -7,17 +7,22 @@ public static class SolitaireTemplates
 {
     public static readonly Vector2 BoardCard = new(120, 168);
     public static readonly Vector2 DeckCard = new(176, 246);
+    public static readonly Vector2 StarSize = new(90, 90);
     public const float BoardStepX = 96;
     public const float BoardStepY = 95;
 
     public static void Register(Assets assets)
     {
         if (assets.Exists(SolitaireGameView.TemplatePath)) return;
+        SolitaireLettering.Register(assets);
         assets.RegisterTemplate(SolitaireGameView.TemplatePath, Table);
         assets.RegisterTemplate(ScoreBoard.TemplatePath, ScoreBoardTemplate);
         assets.RegisterTemplate(PauseDialog.TemplatePath, PauseTemplate);
         assets.RegisterTemplate(TimeOutDialog.TemplatePath, TimeOutTemplate);
         assets.RegisterTemplate(LuckyBoostView.TemplatePath, LuckyBoostTemplate);
+        assets.RegisterTemplate(PokerEntity.PoolPath, PokerEntity.Template);
+        assets.RegisterTemplate(GameHub.BoomPath, GameHub.BoomTemplate);
+        assets.RegisterTemplate(SolitaireGameView.StarPath, StarTemplate);
     }
 
     private static Node Stretched(string name, Node? parent = null)
@@ -40,7 +45,7 @@ public static class SolitaireTemplates
         var deckBase = Pieces.Panel("DeckBase", screen, Tone.Night, DeckCard + new Vector2(40, 40), new Vector2(0, -140), 28);
         deckBase.Lip = 6;
         deckBase.Gloss = false;
-        Pieces.Node("Deck", screen, DeckCard, new Vector2(0, -140));
+        Pieces.Node("Deck", screen, DeckCard, new Vector2(0, -140)).AddComponent<BelongTo>();
         HoldArea(Pieces.Node("HoldArea", screen, new Vector2(1080, 560), new Vector2(0, -620)));
         Pieces.Node("StartAnchor", screen, BoardCard, new Vector2(300, -900));
         InsertPath(Stretched("InsertPath", screen));
@@ -124,8 +129,16 @@ public static class SolitaireTemplates
 
     private static void InsertPath(Node path)
     {
+        path.AddComponent<CardSupplyInsert>();
         Vector2[] points = [new(262, 685), new(460, 600), new(470, 250), new(250, 40), new(40, -180), new(-150, -320)];
         for (var i = 0; i < points.Length; i++) Pieces.Node($"P{i}", path, Vector2.One, points[i]);
+    }
+
+    private static Node StarTemplate()
+    {
+        var star = Pieces.Node("Effect_progress_star", null, StarSize);
+        Pieces.Picture("Star", star, "Atlas/Effects/star_small", StarSize);
+        return star;
     }
 
     private static Node ScoreBoardTemplate()
@@ -150,6 +163,7 @@ public static class SolitaireTemplates
             mark.Lip = 5;
             Pieces.Title("Text", mark.Node, "", 32, new Vector2(120, 50), new Vector2(0, 2));
         }
+        Lettered(frame, "Ribbon/Title", "Content/Submit/Text");
         return root;
     }
 
@@ -164,13 +178,16 @@ public static class SolitaireTemplates
         row.Find("Icon")!.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>("Atlas/Icons/vibration");
         var desc = Pieces.Text("Desc", frame.Find("Content")!, "", 30, new Vector2(720, 50), new Vector2(0, 18), Palette.InkMauve);
         desc.Alignment = TextAnchor.MiddleCenter;
+        Lettered(frame, "Ribbon/Title", "Content/Resume/Text", "Content/End/Text");
         return root;
     }
 
     private static Node TimeOutTemplate()
     {
         var root = Stretched("SolitaireTimeOut");
-        GameDialogs.TimeOut("Panel", Tone.Red).SetParent(root, false);
+        var frame = GameDialogs.TimeOut("Panel", Tone.Red);
+        frame.SetParent(root, false);
+        Lettered(frame, "Ribbon/Title");
         return root;
     }
 
@@ -200,6 +217,13 @@ public static class SolitaireTemplates
         var path = Pieces.Node("Path", frame, Vector2.One);
         Vector2[] points = [new(-7, 34), new(-300, 600), new(300, 900), new(0, 1400)];
         for (var i = 0; i < points.Length; i++) Pieces.Node($"P{i}", path, Vector2.One, points[i]);
+        Lettered(frame, "Ribbon/Title", "ClaimBtn/Text");
         return root;
+    }
+
+    /// <summary>The dialog's title and button words are lettered sprites of the language atlas.</summary>
+    private static void Lettered(Node frame, params string[] labels)
+    {
+        foreach (var path in labels) SolitaireLettering.InPlaceOf(frame.Find(path)!);
     }
 }

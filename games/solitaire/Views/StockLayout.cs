@@ -13,6 +13,9 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
 {
     private static readonly Vector2 RightMiddle = new(1, 0.5f);
 
+    /// <summary>The backs under the top card are a shade darker, so their edges read as the side of a pile.</summary>
+    private static readonly Color UnderShade = new(0.74f, 0.7f, 0.9f);
+
     private readonly List<PokerEntity> cards = [];
     private float width = StockRowMetrics.prefWidth;
     private float step = StockRowMetrics.offsetX;
@@ -30,7 +33,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
 
     public void Clear()
     {
-        foreach (var card in cards) Node.Destroy(card.Node);
+        foreach (var card in cards) card.Recycle();
         cards.Clear();
         posList = [];
     }
@@ -45,6 +48,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
         var laid = LaidOut.Count;
         (width, step) = StockRowMetrics.CalculateVirtual(row.Rect.SizeDelta.X, Math.Max(1, laid));
         posList = StockRowMetrics.Positions(laid, width, step);
+        for (var i = 0; i < cards.Count; i++) cards[i].ShadeBack(i == cards.Count - 1 ? Color.White : UnderShade);
     }
 
     private void Place(PokerEntity card)
@@ -109,6 +113,17 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
     }
 
     /// <summary>The remaining cards slide to their places.</summary>
+    /// <summary>Puts every laid-out card at its place in the row at once.</summary>
+    public void SetPos()
+    {
+        var laid = LaidOut;
+        for (var k = 0; k < laid.Count && k < posList.Count; k++)
+        {
+            laid[k].Node.Rect.AnchoredPosition = posList[k];
+            laid[k].Node.Rect.Scale = CardScale;
+        }
+    }
+
     public Command SpacingMoving(float duration)
     {
         var laid = LaidOut;
@@ -137,8 +152,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
         CalculateAndSetPos();
         var spacing = SpacingMoving(cfg.stockSpaceTime);
         card.onClick = null;
-        TableSpace.Reparent(card.Node, hub.DeckAnchor);
-        hub.DeckPile.Add(card);
+        hub.DeckPile.Parent(card.Node, worldPositionStays: true, preAdd: false);
         var r = card.Node.Rect;
         var duration = cfg.stock2deckTime;
         var parts = new List<Command?>
@@ -158,9 +172,8 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
     /// <summary>Undo of a draw: the deck's top card flies back onto the row, turning face down.</summary>
     public Command? Deck2Stock(GameHub hub, Node layer)
     {
-        if (hub.DeckPile.Count == 0) return null;
-        var card = hub.DeckPile[^1];
-        hub.DeckPile.RemoveAt(hub.DeckPile.Count - 1);
+        if (hub.DeckTop is not { } card) return null;
+        hub.DeckPile.UnParent(card.Node);
         var wasEmpty = cards.Count == 0;
         cards.Add(card);
         CalculateAndSetPos();
@@ -240,7 +253,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
         foreach (var card in cards.Where(c => inserted.Contains(c.info)).ToList())
         {
             cards.Remove(card);
-            Node.Destroy(card.Node);
+            card.Recycle();
         }
         CalculateAndSetPos();
         return SpacingMoving(duration);
@@ -261,7 +274,7 @@ public sealed class StockLayout(SolitaireBehaviour cfg, Node row, CanvasGroup fi
                 {
                     hub.GoExplode(step, card, row);
                     cards.Remove(card);
-                    Node.Destroy(card.Node);
+                    card.Recycle();
                 }))));
         }
         return Cmd.Parallel(parts);

@@ -21,7 +21,7 @@ public sealed class TimeOutDialog : Dialog
     public override void OnLanguage()
     {
         var config = ConfigMgr.Instance;
-        Find<Label>("Panel/Ribbon/Title")!.Text = config.GetMessage("solitaire_warning");
+        SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), "pop_text_warning");
         Find<Label>("Panel/Content/Body")!.Text = config.GetMessage("solitaire_timeout");
         Find<Label>("Panel/Content/Continue/Text")!.Text = config.GetMessage("ok");
     }
