@@ -1,0 +1,14 @@
+using Tallory.Lottery;
+using Tallory.Shop;
+
+namespace Tallory.Economy.Views;
+
+/// <summary>Registers the economy's screen templates; the app does this once at start-up.</summary>
+public static class EconomyTemplates
+{
+    public static void Install(Assets assets)
+    {
+        assets.RegisterTemplate(DoubleRewardTemplate.Path, DoubleRewardTemplate.Build);
+        assets.RegisterTemplate(PackDialogTemplate.Path, PackDialogTemplate.Build);
+    }
+}
