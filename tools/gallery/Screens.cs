@@ -26,6 +26,7 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Open();
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
+        .. EconomyScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

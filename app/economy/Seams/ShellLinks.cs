@@ -59,6 +59,9 @@ public sealed class ShellLinks
     /// <summary>Refreshes the GAME page's banners when the GAME page is current (GamesPanel.UpdateBanner).</summary>
     public Seam<Action> RefreshBanners { get; } = new(nameof(RefreshBanners));
 
+    /// <summary>The bingo match just played: chests won, whether the session offers doubling, prop bingo.</summary>
+    public Seam<Func<(int boxes, bool doubles, bool prop)>> BingoChests { get; } = new(nameof(BingoChests));
+
     /// <summary>Moves the lobby frame to one of its pages (MainView.GoToPage).</summary>
     public Seam<Action<int>> GoToPage { get; } = new(nameof(GoToPage));
 }

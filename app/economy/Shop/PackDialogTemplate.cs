@@ -19,11 +19,11 @@ public static class PackDialogTemplate
     {
         var (root, panel) = EconomyPieces.Dialog("StarterPackDialog", new Vector2(900, 1180), Tone.Gold);
         var content = panel.Find("Content")!;
-        var glow = Pieces.Panel("Glow", content, Tone.Violet, new Vector2(600, 380), new Vector2(0, 270), 190);
+        var glow = Pieces.Panel("Glow", content, Tone.Violet, new Vector2(600, 330), new Vector2(0, 300), 165);
         glow.RaycastTarget = false;
         glow.Shadow = false;
-        Pieces.Picture("Gift", content, "Atlas/Icons/gift", new Vector2(300, 300), new Vector2(-80, 280));
-        Pieces.Picture("Ticket", content, CurrencyPill.IconOf(Currency.Tickets), new Vector2(230, 230), new Vector2(160, 220));
+        Pieces.Picture("Gift", content, "Atlas/Icons/gift", new Vector2(280, 280), new Vector2(-80, 300));
+        Pieces.Picture("Ticket", content, CurrencyPill.IconOf(Currency.Tickets), new Vector2(220, 220), new Vector2(160, 250));
         EconomyPieces.Badge("Label", content, new Vector2(230, 420));
         var reward = Pieces.Title("RewardText", content, "", 110, new Vector2(700, 140), new Vector2(0, 30));
         reward.Color = Palette.Dice;

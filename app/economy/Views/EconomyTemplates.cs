@@ -1,5 +1,6 @@
 using Tallory.Lottery;
 using Tallory.Shop;
+using Tallory.UI;
 
 namespace Tallory.Economy.Views;
 
@@ -10,5 +11,7 @@ public static class EconomyTemplates
     {
         assets.RegisterTemplate(DoubleRewardTemplate.Path, DoubleRewardTemplate.Build);
         assets.RegisterTemplate(PackDialogTemplate.Path, PackDialogTemplate.Build);
+        assets.RegisterTemplate(RemoveAdsTemplate.Path, RemoveAdsTemplate.Build);
+        assets.RegisterTemplate(ChestTemplate.Path, ChestTemplate.Build);
     }
 }
