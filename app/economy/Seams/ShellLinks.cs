@@ -62,6 +62,24 @@ public sealed class ShellLinks
     /// <summary>The bingo match just played: chests won, whether the session offers doubling, prop bingo.</summary>
     public Seam<Func<(int boxes, bool doubles, bool prop)>> BingoChests { get; } = new(nameof(BingoChests));
 
+    /// <summary>Registers (true) or unregisters a view for the lobby model's change codes (GameModel).</summary>
+    public Seam<Action<IView, bool>> RegisterPlayerView { get; } = new(nameof(RegisterPlayerView));
+
+    /// <summary>The diamond A/B switch: money as diamonds, one redeem button and the cash-to-ticket exchange.</summary>
+    public Seam<Func<bool>> DiamondSwitch { get; } = new(nameof(DiamondSwitch));
+
+    /// <summary>Loads a player's portrait through the shared image cache (Utils.LoadPortrait): URL, arrival.</summary>
+    public Seam<Action<string, Action<Sprite?>>> LoadPortrait { get; } = new(nameof(LoadPortrait));
+
+    /// <summary>An order's age as the lobby words it, from its creation time in ms (Utils.ToRecord).</summary>
+    public Seam<Func<long, string>> RecordAge { get; } = new(nameof(RecordAge));
+
+    /// <summary>Opens a player's profile (ProfileView.Open) by show id.</summary>
+    public Seam<Action<long>> OpenProfile { get; } = new(nameof(OpenProfile));
+
+    /// <summary>Whether the lobby frame shows the WITHDRAW page now (MainView open with that page current).</summary>
+    public Seam<Func<bool>> WithdrawPageCurrent { get; } = new(nameof(WithdrawPageCurrent));
+
     /// <summary>Moves the lobby frame to one of its pages (MainView.GoToPage).</summary>
     public Seam<Action<int>> GoToPage { get; } = new(nameof(GoToPage));
 }

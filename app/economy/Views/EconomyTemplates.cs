@@ -1,6 +1,7 @@
 using Tallory.Lottery;
 using Tallory.Shop;
 using Tallory.UI;
+using Tallory.Withdraw;
 
 namespace Tallory.Economy.Views;
 
@@ -13,5 +14,9 @@ public static class EconomyTemplates
         assets.RegisterTemplate(PackDialogTemplate.Path, PackDialogTemplate.Build);
         assets.RegisterTemplate(RemoveAdsTemplate.Path, RemoveAdsTemplate.Build);
         assets.RegisterTemplate(ChestTemplate.Path, ChestTemplate.Build);
+        assets.RegisterTemplate(ShopTemplate.Path, ShopTemplate.Build);
+        assets.RegisterTemplate(WithdrawalTemplate.Path, WithdrawalTemplate.Build);
+        assets.RegisterTemplate(WithdrawPanelTemplate.Path, WithdrawPanelTemplate.Build);
+        assets.RegisterTemplate(HowToWithdrawDialog.TemplatePath, HowToWithdrawDialog.Build);
     }
 }
