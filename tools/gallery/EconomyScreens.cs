@@ -52,7 +52,7 @@ public static class EconomyScreens
     /// <summary>The WITHDRAW page as the lobby would host it, under a page node.</summary>
     private static void Page(Runtime runtime, bool winners)
     {
-        var host = runtime.Scenes.Active.Add(new Node("WithdrawPage"));
+        var host = new Node("WithdrawPage", UIMgr.Instance.MainCanvas);
         host.Rect.Stretch();
         var page = new Tallory.Withdraw.WithdrawPanel(host);
         page.OnShow();

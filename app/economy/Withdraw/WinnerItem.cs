@@ -20,8 +20,12 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
     public WinnerData? m_data;
     private Sprite? defaultAvatar;
 
-    protected override void Start()
+    protected override void Start() => Bind();
+
+    /// <summary>Finds the row's parts once, on the first content or at start, whichever comes first.</summary>
+    private void Bind()
     {
+        if (m_Panel is not null) return;
         m_Panel = Node.Find("Panel");
         img_avatar = Node.Find("Panel/img_avatar")?.GetComponent<Image>();
         defaultAvatar = img_avatar?.Sprite;
@@ -37,15 +41,14 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
         control.PullUpHandler.Add(LoadingMore);
         control.PullDownHandler.Add(Refresh);
         img_platform!.Node.SetActive(!ShellLinks.Instance.DiamondSwitch.Get());
-        if (m_data is not null) UpdateContent(m_data);
     }
 
     public override void UpdateContent(WinnerData item)
     {
         m_data = item;
-        if (m_Panel is null) return;
+        Bind();
         var order = item.type == EListItemType.Content;
-        m_Panel.SetActive(order);
+        m_Panel!.SetActive(order);
         lb_more!.Node.SetActive(!order);
         if (!order)
         {

@@ -53,7 +53,10 @@ public sealed class WithdrawPanel
         exchangeTemplate = Find(WithdrawPanelTemplate.Page + "/Exchange/TicketBg/Grid/item");
         btn_top = Find(WithdrawPanelTemplate.Winners + "/btn_top");
         empty = Label(WithdrawPanelTemplate.Winners + "/Empty");
-        m_winnerScrollRect = Find(WithdrawPanelTemplate.Winners + "/List").GetComponent<WinnerScrollRect>()!;
+        var list = Find(WithdrawPanelTemplate.Winners + "/List");
+        // A copied scroll view keeps pointing at the template's content; it scrolls its own.
+        list.GetComponent<ScrollView>()!.Content = list.Find("Content")!.Rect;
+        m_winnerScrollRect = list.GetComponent<WinnerScrollRect>()!;
         m_winnerScrollRect.ShowTop = ShowTopButton;
 
         Button("Panel/Content/Tab/tg_withdraw", () => OnWithdrawTab(true));
