@@ -26,6 +26,7 @@ public sealed class ExchangeGoodsItem
     public void UpdateStyle(bool selected)
     {
         highlight.SetActive(selected);
-        lb_value.Color = selected ? Color.White : new Color(0.8f, 0.69f, 0.89f);
+        // Unchosen amounts stand on paper, so they take the ink.
+        lb_value.Color = selected ? Color.White : Theme.Palette.InkViolet;
     }
 }

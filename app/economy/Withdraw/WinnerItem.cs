@@ -12,7 +12,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
     public Image? img_avatar;
     public Label? lb_name;
     public Label? lb_country;
-    public Image? img_platform;
+    public Label? img_platform;
     public Label? lb_amount;
     public Label? lb_time;
     public Node? m_Panel;
@@ -31,7 +31,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
         defaultAvatar = img_avatar?.Sprite;
         lb_name = Node.Find("Panel/lb_name")?.GetComponent<Label>();
         lb_country = Node.Find("Panel/lb_country")?.GetComponent<Label>();
-        img_platform = Node.Find("Panel/img_platform")?.GetComponent<Image>();
+        img_platform = Node.Find("Panel/lb_platform")?.GetComponent<Label>();
         lb_amount = Node.Find("Panel/lb_amount")?.GetComponent<Label>();
         lb_time = Node.Find("Panel/lb_time")?.GetComponent<Label>();
         lb_more = Node.Find("Text")?.GetComponent<Label>();
@@ -60,6 +60,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
         lb_name!.Text = r.userName ?? "";
         lb_country!.Text = r.country ?? "";
         lb_amount!.Text = "$" + Money.Text(r.value);
+        img_platform!.Text = r.payType == WithdrawalView.Amazon ? "Amazon" : "PayPal";
         lb_time!.Text = links.RecordAge.Get(r.createTime);
         img_avatar!.Sprite = defaultAvatar;
         if (string.IsNullOrEmpty(r.avatar)) return;

@@ -73,6 +73,7 @@ public sealed class WithdrawPanel
         Find(WithdrawPanelTemplate.Page + "/Redeem/btn_paypal").SetActive(!diamond);
         Find(WithdrawPanelTemplate.Page + "/Redeem/btn_amazon").SetActive(!diamond);
         Find(WithdrawPanelTemplate.Page + "/Redeem/RedeemBtn").SetActive(diamond);
+        Find(WithdrawPanelTemplate.Page + "/Redeem/Text2").SetActive(!diamond);
         exchange.SetActive(false);
         offerTemplate.SetActive(false);
         exchangeTemplate.SetActive(false);

@@ -63,7 +63,7 @@ public static class WithdrawPanelTemplate
 
         var exchange = Pieces.Panel("Exchange", page, Tone.Paper, new Vector2(984, 380), new Vector2(0, -470), 48).Node;
         EconomyPieces.Ink("Text2", exchange, 40, new Vector2(880, 60), new Vector2(0, 140), Palette.InkMauve);
-        var ticketBg = Pieces.Node("TicketBg", exchange, new Vector2(940, 150), new Vector2(0, 30));
+        var ticketBg = Pieces.Node("TicketBg", exchange, new Vector2(940, 150), new Vector2(0, 40));
         var row = Pieces.Node("Grid", ticketBg, new Vector2(940, 150));
         var item = Pieces.Panel("item", row, Tone.Paper, new Vector2(280, 130), Vector2.Zero, 32);
         item.Color = new Color(0.90f, 0.87f, 1f);
@@ -75,7 +75,7 @@ public static class WithdrawPanelTemplate
         Pieces.Picture("Icon", value, CurrencyPill.IconOf(Currency.Tickets), new Vector2(90, 90), new Vector2(-80, 0));
         var v = Pieces.Title("Text", value, "", 46, new Vector2(160, 90), new Vector2(40, 0));
         v.Alignment = TextAnchor.MiddleLeft;
-        var btn = Pieces.Button("ExchangeBtn", exchange, Tone.Green, "", new Vector2(420, 120), new Vector2(0, -115), 48);
+        var btn = Pieces.Button("ExchangeBtn", exchange, Tone.Green, "", new Vector2(420, 120), new Vector2(0, -100), 48);
         var bv = Pieces.Node("Value", btn.Node, new Vector2(380, 100));
         Pieces.Picture("Icon", bv, CurrencyPill.IconOf(Currency.Cash), new Vector2(80, 80), new Vector2(-120, 4));
         Pieces.Title("Text", bv, "", 46, new Vector2(240, 90), new Vector2(40, 4));
@@ -99,7 +99,9 @@ public static class WithdrawPanelTemplate
     private static void WinnerPage(Node content)
     {
         var page = Pieces.Node("WinnerPage", content, new Vector2(1080, 1200), new Vector2(0, -60));
-        var view = Pieces.Panel("List", page, Tone.Night, new Vector2(984, 1200), Vector2.Zero, 48).Node;
+        var slab = Pieces.Panel("List", page, Tone.Night, new Vector2(984, 1200), Vector2.Zero, 48);
+        slab.Gloss = false;
+        var view = slab.Node;
         view.AddComponent<RectMask>();
         var scroll = view.AddComponent<ScrollView>();
         var listContent = new Node("Content", view);
@@ -120,7 +122,9 @@ public static class WithdrawPanelTemplate
     {
         var cell = new Node("WinnerItem");
         cell.Rect.SizeDelta = new Vector2(944, RowHeight);
-        var panel = ListRow.Build("Panel", cell, 944);
+        var row = Pieces.Panel("Panel", cell, Tone.Paper, new Vector2(944, RowHeight), default, 32);
+        row.Color = new Color(0.93f, 0.91f, 1f);
+        var panel = row.Node;
         panel.Rect.Stretch();
         panel.AddComponent<UIButton>();
         Portrait.Build("img_avatar", panel, 110, new Vector2(-390, 0));
@@ -129,7 +133,8 @@ public static class WithdrawPanelTemplate
         name.Wrap = false;
         var country = Pieces.Text("lb_country", panel, "", 30, new Vector2(300, 44), new Vector2(-160, -30), Palette.InkMauve);
         country.Alignment = TextAnchor.MiddleLeft;
-        Pieces.Picture("img_platform", panel, "Atlas/Icons/check", new Vector2(56, 56), new Vector2(30, -28));
+        var platform = Pieces.Text("lb_platform", panel, "", 28, new Vector2(200, 44), new Vector2(60, -30), Palette.InkOrchid);
+        platform.Font = ThemeFonts.Current.Bold;
         Pieces.Picture("currency", panel, CurrencyPill.IconOf(Currency.Cash), new Vector2(70, 70), new Vector2(200, 20));
         var amount = EconomyPieces.Ink("lb_amount", panel, 44, new Vector2(200, 60), new Vector2(340, 20), Palette.InkViolet);
         amount.Alignment = TextAnchor.MiddleRight;

@@ -32,6 +32,7 @@ public static class WithdrawalTemplate
         var num = Pieces.Node("bg_num", balance, new Vector2(420, 110), new Vector2(240, 0));
         Pieces.Picture("Image", num, CurrencyPill.IconOf(Currency.Cash), new Vector2(100, 100), new Vector2(-150, 0));
         var amount = Pieces.Title("Text", num, "", 64, new Vector2(300, 100), new Vector2(50, 0));
+        amount.Alignment = TextAnchor.MiddleLeft;
         amount.Color = Palette.Dice;
         var tips = Pieces.Text("Text", content, "", 34, new Vector2(984, 70), new Vector2(0, 590), Color.White);
         tips.Wrap = false;
@@ -47,7 +48,7 @@ public static class WithdrawalTemplate
             Field(info, name, y);
             y -= 140;
         }
-        var account = Pieces.Node("Account", info, new Vector2(FieldWidth, 200), new Vector2(0, y - 20));
+        var account = Pieces.Node("Account", info, new Vector2(FieldWidth, 200), new Vector2(0, y - 35));
         var accountTitle = EconomyPieces.Ink("Text", account, 36, new Vector2(FieldWidth, 56), new Vector2(0, 80), Palette.InkViolet);
         accountTitle.Wrap = false;
         accountTitle.Alignment = TextAnchor.MiddleLeft;

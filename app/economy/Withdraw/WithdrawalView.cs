@@ -115,7 +115,7 @@ public sealed class WithdrawalView : FullView
     public void RefreshCashCount(double balance)
     {
         if (m_goods is null) return;
-        lb_balance!.Text = Money.Text(m_goods.value);
+        lb_balance!.Text = "$" + Money.Text(m_goods.value);
         var enough = Money.Covers(balance, m_goods.value);
         lb_balance.Color = enough ? CASHENOUGH : CASHLACK;
         lb_tips!.Text = enough

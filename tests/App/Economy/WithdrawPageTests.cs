@@ -54,7 +54,7 @@ public sealed class WithdrawPageTests
         w.H.Tap(page.Offers[1].root).Tap(page.Root.Find(WithdrawPanelTemplate.Page + "/Redeem/btn_amazon")!);
         var form = UIMgr.GetView<WithdrawalView>();
         Assert.Equal(EViewState.Open, UIMgr.GetState<WithdrawalView>());
-        Assert.Equal("0.70", form.lb_balance!.Text);
+        Assert.Equal("$0.70", form.lb_balance!.Text);
         Assert.True(form.Find<UIButton>($"{WithdrawalTemplate.Info}/btn_submit")!.GetEnabled());
 
         Type(w, form, "Ann", "Lee", "555", "ann@example.com", "ann@example.com", "ann@pay.example");
