@@ -46,6 +46,16 @@ public static class EconomyScreens
         new("winners", r => Dialog(r, () => Page(r, winners: true))),
         new("withdrawal-form", r => Dialog(r, () => UIMgr.GetView<Tallory.Withdraw.WithdrawalView>().Open(GalleryHub.Offers[1], 0))),
         new("how-to-withdraw", r => Dialog(r, () => UIMgr.GetView<Tallory.Withdraw.HowToWithdrawDialog>().Open(0.5f))),
+        new("offer-banner", r => Dialog(r, () =>
+        {
+            ShopModel.Instance.ServerHasStarterPack = true;
+            ShopModel.Instance.RefreshEnterTime();
+            var node = Node.Instantiate(r.Assets.LoadTemplate(StarterBannerTemplate.Path)!, UIMgr.Instance.MainCanvas);
+            node.Rect.AnchoredPosition = new Vector2(0, 500);
+            var banner = node.AddComponent<StarterBanner>();
+            banner.Init(new NoCarousel());
+            banner.UpdateController();
+        })),
         new("chests", r => Dialog(r, () => UIMgr.GetView<BingoChestRewardtDialog>().Open(1)), 150),
     ];
 
@@ -77,6 +87,7 @@ public static class EconomyScreens
         l.Upload.Set((_, _, _) => { });
         l.Upload59.Set((_, _, _) => { });
         l.RefreshBanners.Set(() => { });
+        l.GuideFinished.Set(() => true);
         l.RegisterPlayerView.Set((_, _) => { });
         l.ProductDetails.Set((_, _) => "");
         if (!l.DiamondSwitch.IsSet) l.DiamondSwitch.Set(() => false);
@@ -86,6 +97,12 @@ public static class EconomyScreens
         l.OpenProfile.Set(_ => { });
         l.BingoChests.Set(() => (3, true, false));
         EconomyServers.Instance.Hub.Set(new GalleryHub());
+    }
+
+    private sealed class NoCarousel : IStarterCarousel
+    {
+        public void AddStarter() { }
+        public void RemoveStarter() { }
     }
 
     /// <summary>Chests that open at once with a few prizes.</summary>

@@ -15,6 +15,7 @@ public static class EconomyTemplates
         assets.RegisterTemplate(RemoveAdsTemplate.Path, RemoveAdsTemplate.Build);
         assets.RegisterTemplate(ChestTemplate.Path, ChestTemplate.Build);
         assets.RegisterTemplate(ShopTemplate.Path, ShopTemplate.Build);
+        assets.RegisterTemplate(StarterBannerTemplate.Path, StarterBannerTemplate.Build);
         assets.RegisterTemplate(WithdrawalTemplate.Path, WithdrawalTemplate.Build);
         assets.RegisterTemplate(WithdrawPanelTemplate.Path, WithdrawPanelTemplate.Build);
         assets.RegisterTemplate(HowToWithdrawDialog.TemplatePath, HowToWithdrawDialog.Build);
