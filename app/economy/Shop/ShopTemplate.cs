@@ -38,12 +38,12 @@ public static class ShopTemplate
     {
         var banner = Pieces.Panel(name, content, tone, new Vector2(984, 440), new Vector2(0, 560), 56).Node;
         Pieces.Title("Title", banner, "", 64, new Vector2(600, 90), new Vector2(-150, 150));
-        Pieces.Picture("Gift", banner, "Atlas/Icons/gift", new Vector2(230, 230), new Vector2(-330, -50));
-        Pieces.Picture("Ticket", banner, CurrencyPill.IconOf(Currency.Tickets), new Vector2(150, 150), new Vector2(-180, -100));
+        Pieces.Picture("Gift", banner, "Atlas/Icons/gift", new Vector2(200, 200), new Vector2(-340, 20));
+        Pieces.Picture("Ticket", banner, CurrencyPill.IconOf(Currency.Tickets), new Vector2(130, 130), new Vector2(-200, -10));
         var num = Pieces.Title("num", banner, "", 96, new Vector2(420, 120), new Vector2(100, 40));
         num.Color = Palette.PaperTop;
         EconomyPieces.Badge("lb_rate", banner, new Vector2(380, 150), 190);
-        if (timed) EconomyPieces.Countdown("lb_time", banner, new Vector2(-150, -150), 360);
+        if (timed) EconomyPieces.Countdown("lb_time", banner, new Vector2(-200, -150), 360);
         Pieces.Button("btn_buy", banner, Tone.Green, "", new Vector2(340, 130), new Vector2(260, -120), 52);
     }
 
