@@ -92,7 +92,7 @@ public sealed class BingoChestRewardtDialog : Dialog
         {
             var chest = m_chestItems[k];
             chest.m_root.SetActive(k < shown);
-            chest.m_root.Rect.AnchoredPosition = new Vector2((k - (shown - 1) / 2f) * (ChestTemplate.ChestWidth + 20), 80);
+            chest.m_root.Rect.AnchoredPosition = new Vector2((k - (shown - 1) / 2f) * (ChestTemplate.ChestWidth + 20), 110);
             if (k < shown) chest.m_anim?.Play(ChestTemplate.Idle);
         }
         m_result = [];

@@ -34,7 +34,7 @@ public static class ChestTemplate
     /// <summary>The first chest, "item"; the dialog copies it for the others.</summary>
     private static void Chest(Node content)
     {
-        var item = Pieces.Node("item", content, new Vector2(ChestWidth, 300), new Vector2(0, 80));
+        var item = Pieces.Node("item", content, new Vector2(ChestWidth, 300), new Vector2(0, 110));
         Pieces.Picture("Closed", item, "Atlas/Icons/chest_closed", new Vector2(180, 180), new Vector2(0, 10));
         var open = Pieces.Node("Open", item, new Vector2(ChestWidth, 300));
         Pieces.Picture("Box", open, "Atlas/Icons/chest_open", new Vector2(180, 180), new Vector2(0, -10));
