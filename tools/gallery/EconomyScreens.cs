@@ -64,7 +64,7 @@ public static class EconomyScreens
     {
         var host = new Node("WithdrawPage", UIMgr.Instance.MainCanvas);
         host.Rect.Stretch();
-        var page = new Tallory.Withdraw.WithdrawPanel(host);
+        var page = new Tallory.Withdraw.WithdrawPage(host);
         page.OnShow();
         if (winners) page.OnWithdrawTab(false);
     }

@@ -79,7 +79,4 @@ public sealed class ShellLinks
 
     /// <summary>Whether the lobby frame shows the WITHDRAW page now (MainView open with that page current).</summary>
     public Seam<Func<bool>> WithdrawPageCurrent { get; } = new(nameof(WithdrawPageCurrent));
-
-    /// <summary>Moves the lobby frame to one of its pages (MainView.GoToPage).</summary>
-    public Seam<Action<int>> GoToPage { get; } = new(nameof(GoToPage));
 }

@@ -47,7 +47,6 @@ public sealed class EconomyWorld : IDisposable
         l.RefreshBanners.Set(() => Calls.Add("banners"));
         l.OpenRaffleHelp.Set(() => Calls.Add("raffle help"));
         l.RegisterPlayerView.Set((view, on) => Calls.Add($"{(on ? "listen" : "stop")} {view.GetType().Name}"));
-        l.GoToPage.Set(tab => Calls.Add($"page {tab}"));
     }
 
     public Headless H { get; }

@@ -13,7 +13,7 @@ public sealed class WithdrawPageTests
         new() { id = 3, value = 10, currency = "$" },
     ];
 
-    private static (EconomyWorld w, FakeHub hub, WithdrawPanel page) Page(bool diamond = false)
+    private static (EconomyWorld w, FakeHub hub, WithdrawPage page) Page(bool diamond = false)
     {
         var w = new EconomyWorld { Player = new(77, 100, 0.70) };
         var hub = new FakeHub { Goods = Offers, WinnersAnswer = _ => [FakeHub.Order(9), new() { id = 8, showId = 0, value = 12.75, userName = "Robot", avatar = "http://img/8" }] };
@@ -26,7 +26,7 @@ public sealed class WithdrawPageTests
         l.OpenProfile.Set(id => w.Calls.Add($"profile {id}"));
         var host = new Node("Page", UIMgr.Instance.MainCanvas);
         host.Rect.Stretch();
-        var page = new WithdrawPanel(host);
+        var page = new WithdrawPage(host);
         page.OnShow();
         w.H.Frames(2);
         return (w, hub, page);

@@ -7,11 +7,11 @@ namespace Tallory.Withdraw;
 
 /// <summary>
 /// What the lobby's WITHDRAW page shows, built from its template under the page's node: the cash-out offers with
-/// their payout buttons, the exchange (diamond variant), and the winners feed. The shell's page class creates one
-/// and passes its page operations on. Every show asks for the offers again, so one lost answer does not leave
+/// their payout buttons, the exchange (diamond variant), and the winners feed. The lobby's WITHDRAW page class
+/// creates one on its node and passes its page operations on. Every show asks for the offers again, so one lost answer does not leave
 /// the page empty.
 /// </summary>
-public sealed class WithdrawPanel
+public sealed class WithdrawPage
 {
     public static readonly Vector2 LIGHT_WITHDRAW_POS = new(-185, 0);
     public static readonly Vector2 LIGHT_WINNER_POS = new(185, 0);
@@ -38,7 +38,7 @@ public sealed class WithdrawPanel
     public WinnerScrollRect m_winnerScrollRect { get; }
     public IReadOnlyList<CashGoodsItem> Offers => items;
 
-    public WithdrawPanel(Node page)
+    public WithdrawPage(Node page)
     {
         root = Node.Instantiate(Runtime.Current.Assets.LoadTemplate(WithdrawPanelTemplate.Path)!, page);
         root.Rect.Stretch();
