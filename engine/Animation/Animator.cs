@@ -19,11 +19,12 @@ public interface IAnimationEventHandler
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, bool> bools = [];
-    private readonly HashSet<string> triggers = [];
-    private readonly Dictionary<string, int> ints = [];
+    // Not read-only: a clone gets collections of its own, or it would drive the original's nodes.
+    private Dictionary<string, bool> bools = [];
+    private HashSet<string> triggers = [];
+    private Dictionary<string, int> ints = [];
     private LayerState[] layers = [];
-    private readonly Dictionary<string, Node?> bindings = [];
+    private Dictionary<string, Node?> bindings = [];
 
     private sealed class LayerState
     {
@@ -61,7 +62,10 @@ public sealed class Animator : Component
     protected internal override void OnCloned(CloneMap map)
     {
         layers = [];
-        bindings.Clear();
+        bindings = [];
+        bools = new(bools);
+        triggers = [.. triggers];
+        ints = new(ints);
     }
 
     /// <summary>Back to each layer's default state at time 0, with triggers cleared.</summary>

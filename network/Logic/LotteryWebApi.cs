@@ -62,15 +62,18 @@ public sealed class LotteryWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
         Call<ActivityDetail[]>(Builder("/api/v3/activity", "GET", showId, null).SetSync(bIndicator)
             .SetIndicator(bIndicator), resolveWithoutAnswer: false);
 
-    public Promise<(int code, ActivityResult? result)> StartLotteryById(int[] ids, long showId, bool indicator) =>
+    /// <summary>With <paramref name="settleWithoutAnswer"/> a lost answer settles too, so a paid purchase can retry.</summary>
+    public Promise<(int code, ActivityResult? result)> StartLotteryById(int[] ids, long showId, bool indicator,
+        bool settleWithoutAnswer = false) =>
         Call<ActivityResult>(Builder("/api/v3/activity", "POST", showId, new ActivityForm
         {
             lottery_ids = [.. ids.Select(id => id.ToString(CultureInfo.InvariantCulture))],
-        }).SetSync(indicator).SetIndicator(indicator), resolveWithoutAnswer: false);
+        }).SetSync(indicator).SetIndicator(indicator), settleWithoutAnswer);
 
-    public Promise<(int code, UserAssetResponse? assets)> ClaimLotteryById(long playId, long showId, bool indicator) =>
+    public Promise<(int code, UserAssetResponse? assets)> ClaimLotteryById(long playId, long showId, bool indicator,
+        bool settleWithoutAnswer = false) =>
         Call<UserAssetResponse>(Builder("/api/v3/activity/claim", "POST", showId, new ClaimForm { play_id = playId })
-            .SetSync(indicator).SetIndicator(indicator), resolveWithoutAnswer: false);
+            .SetSync(indicator).SetIndicator(indicator), settleWithoutAnswer);
 
     public Promise<(int code, ActivityDetail? activity)> GetLotteryDetailById(int id, long showId) =>
         Call<ActivityDetail>(Builder("/api/v3/activity/detail", "GET", showId, new JsonObject { ["activity_id"] = id })

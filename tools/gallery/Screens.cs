@@ -60,6 +60,7 @@ public static class Screens
         new("bingo-prize", BingoScreens.Prize, 60 * 7),
         new("bingo-info", BingoScreens.Info, BingoScreens.DialogFrames),
         .. ShellScreens.All,
+        .. EconomyScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

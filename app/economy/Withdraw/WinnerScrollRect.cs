@@ -1,0 +1,51 @@
+namespace Tallory.Withdraw;
+
+/// <summary>
+/// The winners feed: a recycling list with pull-to-refresh at its head. Dragging past its end loads the next page,
+/// so a mouse can page it as well as a finger.
+/// </summary>
+public sealed class WinnerScrollRect : RecyclingList.BaseController<WinnerData>
+{
+    public const float HeadHeight = 151;
+
+    /// <summary>Past this scroll the page offers its back-to-top button.</summary>
+    public const float TopButtonScroll = 2300;
+
+    public EngineExtension.UIScrollRect? uiScrollRect;
+
+    /// <summary>Told whether the back-to-top button should show.</summary>
+    public Action<bool>? ShowTop;
+
+    public List<WinnerData> DataList
+    {
+        get => CellData;
+        set
+        {
+            CellData = value;
+            ReloadData(false);
+        }
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        // Entries set before the list started are laid out now.
+        if (CellData.Count > 0) ReloadData(true);
+        uiScrollRect = GetComponent<EngineExtension.UIScrollRect>();
+        if (uiScrollRect is null) return;
+        uiScrollRect.HeadHeight = HeadHeight;
+        uiScrollRect.RefreshHandle = done => WithdrawControl.Instance.RefreshWinnerItems(done);
+    }
+
+    public override void OnScrolled(Vector2 normalized)
+    {
+        base.OnScrolled(normalized);
+        var control = WithdrawControl.Instance;
+        if (normalized.Y < 0) control.OnWinnerListPullUp();
+        var y = scrollRect?.Content?.AnchoredY ?? 0;
+        if (!control.IsRefreshing) control.OnWInnerListPullDown(y > -HeadHeight ? EPullRefresh.EndDrag : EPullRefresh.PullDown);
+        ShowTop?.Invoke(y > TopButtonScroll);
+    }
+
+    public void BackToTop() => BackToStartPos();
+}

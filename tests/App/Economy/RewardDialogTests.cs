@@ -1,0 +1,91 @@
+using NetLayer.Logic;
+using Tallory.Lottery;
+
+namespace Tallory.App.Tests.Economy;
+
+public sealed class RewardDialogTests
+{
+    private static Reward R(int type, double content) => new() { type = type, content = content };
+
+    private static string[] Shown(DoubleRewardDialog d) =>
+        [.. d.Items.Where(i => i.root.ActiveSelf).Select(i => i.text!.Text)];
+
+    [Fact]
+    public void Rewards_show_highest_kind_first_three_at_most_and_a_tap_waits_for_the_pop_in()
+    {
+        using var w = new EconomyWorld();
+        var d = UIMgr.GetView<DoubleRewardDialog>();
+        var closed = 0;
+        d.Open([R(1002, 1234), R(1004, 3), R(1001, 1500), R(1003, 2.7)], () => closed++, false, "settlement");
+        Assert.Equal(["3", "2", "1.23K"], Shown(d));
+        Assert.Contains("upload RewardDialog_Show settlement", w.Calls);
+
+        w.H.Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel");
+        Assert.Equal(EViewState.Open, UIMgr.GetState<DoubleRewardDialog>());
+        w.H.Step(2f);
+        Assert.False(d.playing);
+        w.H.Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel");
+        w.H.Step(0.5f);
+        Assert.Equal(EViewState.Close, UIMgr.GetState<DoubleRewardDialog>());
+        Assert.Equal(1, closed);
+        // Raffle tickets were shown for the first time: the help follows, once per player.
+        Assert.Single(w.Calls, c => c == "raffle help");
+        d.Open([R(1004, 1)], null, false, "");
+        w.H.Step(2f).Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel").Step(0.5f);
+        Assert.Single(w.Calls, c => c == "raffle help");
+    }
+
+    [Fact]
+    public void Awards_of_one_kind_are_summed_and_cash_shows_its_cents()
+    {
+        using var w = new EconomyWorld();
+        var d = UIMgr.GetView<DoubleRewardDialog>();
+        d.Open([new Award { type = 1002, content = "100" }, new Award { type = 1002, content = "50" },
+            new Award { type = 1001, content = "0.5" }], [1], false, "");
+        Assert.Equal(["150", "$0.50"], Shown(d));
+    }
+
+    [Fact]
+    public void Double_draws_the_same_activities_again_and_the_animation_doubles_the_amounts()
+    {
+        using var w = new EconomyWorld();
+        var d = UIMgr.GetView<DoubleRewardDialog>();
+        d.Open([R(1002, 2.7)], null, false, "");
+        d.m_ids = [132];
+        d.m_bDouble = true;
+        d.OnShow();
+        Assert.Equal(["2"], Shown(d));
+        w.H.Step(2f);
+
+        // The offer stays while it is open: a blank tap does nothing, a skipped video changes nothing.
+        w.H.Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel");
+        w.VideoWatched = false;
+        w.H.Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel/btn_double");
+        Assert.Empty(w.Activities.Draws);
+        Assert.True(d.m_bDouble);
+
+        w.VideoWatched = true;
+        w.H.Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel/btn_double");
+        Assert.Equal([132], w.Activities.Draws.Single());
+        Assert.False(d.Find("Panel/btn_double")!.ActiveSelf);
+        Assert.True(d.playing);
+        w.H.Step(1.5f);
+        Assert.Equal(["5.4"], Shown(d));
+        Assert.False(d.playing);
+        w.H.Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel").Step(0.5f);
+        Assert.Equal(EViewState.Close, UIMgr.GetState<DoubleRewardDialog>());
+    }
+
+    [Fact]
+    public void Opening_again_while_open_runs_each_callback_once()
+    {
+        using var w = new EconomyWorld();
+        var d = UIMgr.GetView<DoubleRewardDialog>();
+        var runs = new List<string>();
+        d.Open([R(1002, 1)], () => runs.Add("first"), false, "");
+        d.Open([R(1003, 2)], () => runs.Add("second"), false, "");
+        Assert.Equal(["first"], runs);
+        w.H.Step(2f).Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel").Step(0.5f);
+        Assert.Equal(["first", "second"], runs);
+    }
+}

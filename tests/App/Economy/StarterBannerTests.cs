@@ -1,0 +1,43 @@
+using Tallory.Economy.Seams;
+using Tallory.Shop;
+
+namespace Tallory.App.Tests.Economy;
+
+public sealed class StarterBannerTests
+{
+    private sealed class Carousel : IStarterCarousel
+    {
+        public readonly List<string> Calls = [];
+        public void AddStarter() => Calls.Add("add");
+        public void RemoveStarter() => Calls.Add("remove");
+    }
+
+    [Fact]
+    public void The_banner_moves_from_starter_to_limited_and_leaves_once_both_are_gone()
+    {
+        using var w = new EconomyWorld();
+        var model = ShopModel.Instance;
+        model.ServerHasStarterPack = true;
+        model.RefreshEnterTime();
+        var node = Node.Instantiate(w.H.Runtime.Assets.LoadTemplate(StarterBannerTemplate.Path)!, UIMgr.Instance.MainCanvas);
+        var banner = node.AddComponent<StarterBanner>();
+        var carousel = new Carousel();
+        banner.Init(carousel);
+        banner.UpdateController();
+        Assert.False(banner.IsLimit);
+        Assert.Equal("$ 1.99", banner.priceText!.Text);
+        Assert.Contains("impression home tallory.starter", w.Calls);
+
+        // The starter window ends; the limited pack has never popped up, so nothing is left to offer.
+        w.H.Clock.Advance(48 * 3600);
+        w.H.Step(1.1f);
+        Assert.Equal(["add", "remove"], carousel.Calls);
+
+        model.RefreshLimitEnterTime();
+        banner.UpdateController();
+        Assert.True(banner.IsLimit);
+        w.H.Tap(node.Find("BuyBtn")!);
+        Assert.Contains("pay tallory.limited home_limited", w.Calls);
+        Assert.Equal("remove", carousel.Calls[^1]);
+    }
+}
