@@ -49,6 +49,7 @@ internal static class Cloner
         {
             case null or string: return value;
             case EngineObject o: return map.Remap(o);
+            case RectTransform r: return map.Remap(r.Node).Rect; // a rectangle belongs to its node
             case Delegate: return null; // listeners belong to the original's owner, not to the copy
             case IFreshOnClone f: return f.Fresh();
             case Array a when a.GetType().GetElementType()!.IsClass || a.GetType().GetElementType()!.IsInterface:

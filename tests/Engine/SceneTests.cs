@@ -119,6 +119,7 @@ public sealed class SceneTests
     {
         public Node? Target;
         public List<Node> Many = [];
+        public RectTransform? Area { get; set; }
     }
 
     [Fact]
@@ -131,9 +132,11 @@ public sealed class SceneTests
         var holder = root.AddComponent<Holder>();
         holder.Target = child;
         holder.Many = [child, outside];
+        holder.Area = child.Rect;
         var copy = Node.Instantiate(root);
         var copied = copy.GetComponent<Holder>()!;
         Assert.Same(copy.Find("Child"), copied.Target);
+        Assert.Same(copy.Find("Child")!.Rect, copied.Area);
         Assert.Same(outside, copied.Many[1]);
         Assert.NotSame(holder.Many, copied.Many);
         Assert.Same(child, holder.Target);
