@@ -33,6 +33,7 @@ public static class TwentyOneTemplates
     public static void Register(Assets assets)
     {
         if (assets.Exists(TweentyOneGameView.TemplatePath)) return;
+        CardAtlas.Register(assets);
         assets.RegisterTemplate(TweentyOneGameView.TemplatePath, Table);
         assets.RegisterTemplate(PokerEntity.PoolPath, Poker);
         assets.RegisterTemplate(TitlePath, Title);
@@ -227,7 +228,7 @@ public static class TwentyOneTemplates
     {
         var n = Pieces.Node("Poker", null, CardSize);
         var image = n.AddComponent<PokerImage>();
-        image.Sprite = Runtime.Current.Assets.Load<Sprite>(PokerEntity.BackPath);
+        image.Sprite = CardAtlas.Load(null);
         image.RaycastTarget = false;
         n.AddComponent<PokerEntity>();
         return n;
