@@ -546,7 +546,9 @@ public sealed class TweentyOneGameView : FullView
         Utils21.PlayClipById(title.Sound);
         var node = ResMgr.Instance.GetObjectFromPool(TwentyOneTemplates.TitlePath, anchor, 0)!;
         node.Rect.AnchoredPosition = Vector2.Zero;
-        node.Find("img_title")!.GetComponent<Label>()!.Text = Msg(title.Sprite);
+        var words = node.Find("img_title")!;
+        words.GetComponent<Label>()!.Text = Msg(title.Sprite);
+        LetteredLabel.Show(words, Utils21.GameAtlas, title.Sprite);
         liveEffects.AddLast(node);
         Tallory.Theme.Anim.Pop(node.Rect);
         node.Rect.TweenMoveY(60, TitleLife).SetEase(Ease.OutQuad).SetTarget(node);
@@ -666,9 +668,13 @@ public sealed class TweentyOneGameView : FullView
         if (folding is not null) folding.OnComplete(() => animing = false);
     }
 
+    private const string UndoOn = "btn_refresh_h";
+    private const string UndoOff = "btn_refresh_d";
+
     private void UpdateCancelBtn(bool enabled)
     {
         cancelBtn.SoundId = enabled ? AudioMgr.ClickId : AudioRes._21_cancel_disable;
+        LetteredLabel.Show(cancelBtn.Node.Find("Text")!, Utils21.GameAtlas, enabled ? UndoOn : UndoOff);
         if (enabled) cancelBtn.SetEnabled();
         else cancelBtn.SetDisabled("", false, true);
     }

@@ -65,6 +65,7 @@ public static class TwentyOneTemplates
         var undo = Pieces.Button("CancelBtn", top, Tone.Violet, Msg("21_undo"), new Vector2(340, 124), new Vector2(-250, -800), 46);
         Pieces.Picture("Icon", undo.Node, "Atlas/Icons/undo", new Vector2(76, 76), new Vector2(-110, 4));
         undo.Node.Find("Text")!.Rect.OffsetMin = new Vector2(100, 12);
+        LetteredLabel.Add(undo.Node.Find("Text")!);
         var pile = Pieces.Panel("CardsLeft", top, Tone.Night, new Vector2(340, 110), new Vector2(250, -800), 40);
         pile.RaycastTarget = false;
         var left = Pieces.Text("Text", pile.Node, Msg("21_cards_left_hint"), 34, new Vector2(300, 80), default, Color.White);
@@ -239,6 +240,7 @@ public static class TwentyOneTemplates
         var n = Pieces.Node("Effect_title", null, new Vector2(320, 110));
         var label = Pieces.Title("img_title", n, "", 60, new Vector2(320, 100));
         label.Color = Color.Hex("#FFD84D");
+        LetteredLabel.Add(label.Node);
         return n;
     }
 
