@@ -99,4 +99,29 @@ public sealed class LayoutTests
         image.Up = true;
         Assert.Equal(r.YMax + 176, image.Skew(new(r.XMin, r.YMax), r).Y, 3);
     }
+
+    private static (Vector2 min, Vector2 max) Corners(Node n)
+    {
+        var c = new Vector2[4];
+        n.Rect.GetWorldCorners(c);
+        return (c[0], c[2]);
+    }
+
+    [Fact]
+    public void On_the_table_each_total_stands_over_its_column_and_the_columns_share_the_width()
+    {
+        using var p = new TablePlayer();
+        p.Start("2C 3C 4C");
+        var layout = p.Table("GameArea/GameContainer").GetComponent<GameLayout>()!;
+        Assert.Equal("Row", layout.bottom!.Node.Name);
+        Assert.Equal("Top", layout.top!.Node.Name);
+        for (var g = 0; g < TweentyOneModel.GroupCount; g++)
+        {
+            var column = Corners(p.Table($"GameArea/GameContainer/Row/Col{g}"));
+            var total = Corners(p.Table($"GameArea/GameContainer/Top/Total{g}"));
+            Assert.Equal(layout.m_width, column.max.X - column.min.X, 2);
+            Assert.Equal((column.min.X + column.max.X) / 2, (total.min.X + total.max.X) / 2, 2);
+            Assert.Equal(layout.paddingY, total.min.Y - column.max.Y, 2);
+        }
+    }
 }

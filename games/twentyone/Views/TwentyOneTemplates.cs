@@ -26,7 +26,10 @@ public static class TwentyOneTemplates
     private const float ColumnHeight = 640;
     private const float ColumnY = 320;
     private const float CardStep = 72;
-    private const float TotalsY = 690;
+    private const float TotalHeight = 92;
+
+    /// <summary>Between a column's top and its total.</summary>
+    private const float TotalsGap = 4;
     private const float ColumnInset = 20;
     private const float HoldAreaY = -470;
 
@@ -59,8 +62,15 @@ public static class TwentyOneTemplates
         var area = Pieces.Node("GameArea", top, new Vector2(1080, 1400));
         var container = Pieces.Node("GameContainer", area, new Vector2(1080, 1400));
         // The totals come after the columns, so the titles and points that rise from them show over the cards.
-        Columns(Pieces.Node("Row", container, new Vector2(1080, ColumnHeight)));
-        Totals(Pieces.Node("Top", container, new Vector2(1080, 120)));
+        // Both rows share one bottom line: the layout stands the columns on it and the totals over them.
+        var columns = Columns(Pieces.Node("Row", container, new Vector2(1080, ColumnHeight), new Vector2(0, ColumnY)));
+        var totals = Totals(Pieces.Node("Top", container, new Vector2(1080, ColumnHeight), new Vector2(0, ColumnY)));
+        var layout = container.AddComponent<GameLayout>();
+        layout.bottom = columns.Rect;
+        layout.top = totals.Rect;
+        layout.maxWidth = ColumnWidth;
+        layout.paddingX = ColumnStep - ColumnWidth;
+        layout.paddingY = TotalsGap;
         HoldArea(top);
         var undo = Pieces.Button("CancelBtn", top, Tone.Violet, Msg("21_undo"), new Vector2(340, 124), new Vector2(-250, -800), 46);
         Pieces.Picture("Icon", undo.Node, "Atlas/Icons/undo", new Vector2(76, 76), new Vector2(-110, 4));
@@ -122,12 +132,19 @@ public static class TwentyOneTemplates
         Anchored(pause.Node, -110);
     }
 
-    private static void Totals(Node topRow)
+    /// <summary>A cell of the two-row layout stands on its row's bottom line.</summary>
+    private static Node OnBottomLine(Node cell)
     {
-        topRow.Rect.AnchoredY = TotalsY;
+        cell.Rect.AnchorMin = cell.Rect.AnchorMax = new Vector2(0.5f, 0);
+        cell.Rect.AnchoredY = cell.Rect.SizeDelta.Y / 2;
+        return cell;
+    }
+
+    private static Node Totals(Node topRow)
+    {
         for (var g = 0; g < TweentyOneModel.GroupCount; g++)
         {
-            var total = Pieces.Node($"Total{g}", topRow, new Vector2(ColumnWidth, 110), new Vector2(ColumnX(g), 0));
+            var total = OnBottomLine(Pieces.Node($"Total{g}", topRow, new Vector2(ColumnWidth, TotalHeight), new Vector2(ColumnX(g), 0)));
             var block = Pieces.Panel("Block", total, Tone.Blue, new Vector2(170, 92), default, 46).Node;
             Pieces.Title("Text", block, "0", 56, new Vector2(150, 80), new Vector2(0, 4));
             var slide = Pieces.Node("Slide", block, new Vector2(170, 92));
@@ -138,14 +155,15 @@ public static class TwentyOneTemplates
             Pieces.Node("TitleAnchor", total, new Vector2(10, 10), new Vector2(0, -260));
             Pieces.Node("ScoreAdd", total, new Vector2(10, 10), new Vector2(0, -380));
         }
+        return topRow;
     }
 
-    private static void Columns(Node rowNode)
+    private static Node Columns(Node rowNode)
     {
-        rowNode.Rect.AnchoredY = ColumnY;
         for (var g = 0; g < TweentyOneModel.GroupCount; g++)
         {
             var column = Pieces.Panel($"Col{g}", rowNode, Tone.Night, new Vector2(ColumnWidth, ColumnHeight), new Vector2(ColumnX(g), 0), 36);
+            OnBottomLine(column.Node);
             column.Alpha = 0.7f;
             column.Node.AddComponent<UIButton>();
             var glow = Pieces.Panel("Glow", column.Node, Tone.Gold, new Vector2(ColumnWidth, ColumnHeight), default, 36);
@@ -168,6 +186,7 @@ public static class TwentyOneTemplates
             Pieces.Picture("Icon", arrow.Node, "Atlas/Icons/play", new Vector2(44, 44)).Node.Rect.RotationZ = 90;
             arrow.Node.SetActive(false);
         }
+        return rowNode;
     }
 
     private static void HoldArea(Node top)
