@@ -37,6 +37,26 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_layout_marked_dirty_lays_out_at_once_without_waiting_for_the_frame()
+    {
+        using var h = new Headless();
+        var box = Box(h, 700);
+        var layout = box.AddComponent<GameLayout>();
+        var bottom = new Node("Bottom", box);
+        layout.bottom = bottom.Rect;
+        Children(bottom, 4, new Vector2(100, 100));
+        layout.SetDirty();
+        Assert.Equal(164.5f, layout.m_width);
+        Assert.Equal(82.25f - 350, bottom.GetChild(0).Rect.AnchoredX, 3);
+        layout.Enabled = false;
+        layout.maxWidth = 100;
+        layout.SetDirty();
+        Assert.Equal(164.5f, layout.m_width);
+        layout.Enabled = true;
+        Assert.Equal(100, layout.m_width);
+    }
+
+    [Fact]
     public void A_column_of_three_cards_shows_a_strip_of_each_covered_card()
     {
         using var h = new Headless();
