@@ -21,15 +21,22 @@ public sealed class LayoutTests
     /// <summary>The top edge of a child, measured down from its parent's top edge.</summary>
     private static float TopInset(Node child) => child.Parent!.Rect.Bounds.YMax - (child.Rect.LocalPosition.Y + child.Rect.Bounds.YMax);
 
-    [Fact]
-    public void Four_cells_share_a_narrow_width_by_quarters_of_what_the_gaps_leave()
+    /// <summary>A two-row layout 700 wide with four cells in its bottom row.</summary>
+    private static (GameLayout layout, Node bottom) FourCellsIn700(Headless h)
     {
-        using var h = new Headless();
         var box = Box(h, 700);
         var layout = box.AddComponent<GameLayout>();
         var bottom = new Node("Bottom", box);
         layout.bottom = bottom.Rect;
         Children(bottom, 4, new Vector2(100, 100));
+        return (layout, bottom);
+    }
+
+    [Fact]
+    public void Four_cells_share_a_narrow_width_by_quarters_of_what_the_gaps_leave()
+    {
+        using var h = new Headless();
+        var (layout, bottom) = FourCellsIn700(h);
         h.Frames(1);
         Assert.Equal(164.5f, layout.m_width);
         Assert.Equal(700, layout.PreferredWidth);
@@ -40,11 +47,7 @@ public sealed class LayoutTests
     public void A_layout_marked_dirty_lays_out_at_once_without_waiting_for_the_frame()
     {
         using var h = new Headless();
-        var box = Box(h, 700);
-        var layout = box.AddComponent<GameLayout>();
-        var bottom = new Node("Bottom", box);
-        layout.bottom = bottom.Rect;
-        Children(bottom, 4, new Vector2(100, 100));
+        var (layout, bottom) = FourCellsIn700(h);
         layout.SetDirty();
         Assert.Equal(164.5f, layout.m_width);
         Assert.Equal(82.25f - 350, bottom.GetChild(0).Rect.AnchoredX, 3);
