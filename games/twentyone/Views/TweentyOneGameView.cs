@@ -481,7 +481,14 @@ public sealed class TweentyOneGameView : FullView
         if (look is { } tone) FlashColumn(column, tone);
     }
 
-    /// <summary>A clear lights the column gold, a bust red, for a moment.</summary>
+    private const float GlowHold = 0.3f;
+    private const float GlowFade = 0.22f;
+    private const float GlowSwell = 1.05f;
+
+    /// <summary>
+    /// A clear lights the column gold, a bust red, for a moment. The light holds, then swells and fades quickly:
+    /// gold seen half through the dark column turns brown, so the fade is kept short.
+    /// </summary>
     private static void FlashColumn(Node column, Tallory.Theme.Tone tone)
     {
         var glow = column.Find("Glow")!;
@@ -490,7 +497,12 @@ public sealed class TweentyOneGameView : FullView
         glow.SetActive(true);
         slab.Alpha = 1;
         glow.KillTweens();
-        slab.TweenFade(0, 0.6f).SetEase(Ease.InQuad).SetTarget(glow).OnComplete(() => glow.SetActive(false));
+        glow.Rect.LocalScale = Vector3.One;
+        var seq = Tweens.Sequence();
+        seq.AppendInterval(GlowHold);
+        seq.Append(slab.TweenFade(0, GlowFade).SetEase(Ease.OutQuad));
+        seq.Join(glow.Rect.TweenScale(new Vector3(GlowSwell, GlowSwell, 1), GlowFade).SetEase(Ease.OutQuad));
+        seq.SetTarget(glow).OnComplete(() => glow.SetActive(false));
     }
 
     private void DropAnim(IReadOnlyList<PokerInfo> dropped, Action? onReached)

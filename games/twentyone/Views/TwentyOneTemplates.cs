@@ -168,6 +168,9 @@ public static class TwentyOneTemplates
             column.Node.AddComponent<UIButton>();
             var glow = Pieces.Panel("Glow", column.Node, Tone.Gold, new Vector2(ColumnWidth, ColumnHeight), default, 36);
             glow.RaycastTarget = false;
+            // A light has no lip and casts no shadow: their dark edges would show through as it fades.
+            glow.Lip = 0;
+            glow.Shadow = false;
             glow.Node.SetActive(false);
             var firstY = ColumnHeight / 2 - ColumnInset - CardSize.Y / 2;
             var rest = Pieces.Panel("Rest", column.Node, Tone.Violet, CardSize, new Vector2(0, firstY), 22);
