@@ -13,9 +13,9 @@ public static class DialogTemplates
     private const float DescY = 6;
 
     /// <summary>The score lines sit between a trophy and the total.</summary>
-    private const float LinesY = 110;
+    private const float LinesY = 50;
 
-    private const float TrophyY = 410;
+    private const float TrophyY = 365;
 
     private static string Msg(string key) => ConfigMgr.Instance.GetMessage(key);
 
