@@ -21,19 +21,42 @@ public sealed class LayoutTests
     /// <summary>The top edge of a child, measured down from its parent's top edge.</summary>
     private static float TopInset(Node child) => child.Parent!.Rect.Bounds.YMax - (child.Rect.LocalPosition.Y + child.Rect.Bounds.YMax);
 
-    [Fact]
-    public void Four_cells_share_a_narrow_width_by_quarters_of_what_the_gaps_leave()
+    /// <summary>A two-row layout 700 wide with four cells in its bottom row.</summary>
+    private static (GameLayout layout, Node bottom) FourCellsIn700(Headless h)
     {
-        using var h = new Headless();
         var box = Box(h, 700);
         var layout = box.AddComponent<GameLayout>();
         var bottom = new Node("Bottom", box);
         layout.bottom = bottom.Rect;
         Children(bottom, 4, new Vector2(100, 100));
+        return (layout, bottom);
+    }
+
+    [Fact]
+    public void Four_cells_share_a_narrow_width_by_quarters_of_what_the_gaps_leave()
+    {
+        using var h = new Headless();
+        var (layout, bottom) = FourCellsIn700(h);
         h.Frames(1);
         Assert.Equal(164.5f, layout.m_width);
         Assert.Equal(700, layout.PreferredWidth);
         for (var i = 0; i < 4; i++) Assert.Equal(82.25f + 178.5f * i - 350, bottom.GetChild(i).Rect.AnchoredX, 3);
+    }
+
+    [Fact]
+    public void A_layout_marked_dirty_lays_out_at_once_without_waiting_for_the_frame()
+    {
+        using var h = new Headless();
+        var (layout, bottom) = FourCellsIn700(h);
+        layout.SetDirty();
+        Assert.Equal(164.5f, layout.m_width);
+        Assert.Equal(82.25f - 350, bottom.GetChild(0).Rect.AnchoredX, 3);
+        layout.Enabled = false;
+        layout.maxWidth = 100;
+        layout.SetDirty();
+        Assert.Equal(164.5f, layout.m_width);
+        layout.Enabled = true;
+        Assert.Equal(100, layout.m_width);
     }
 
     [Fact]
@@ -98,5 +121,30 @@ public sealed class LayoutTests
         image.Left = true;
         image.Up = true;
         Assert.Equal(r.YMax + 176, image.Skew(new(r.XMin, r.YMax), r).Y, 3);
+    }
+
+    private static (Vector2 min, Vector2 max) Corners(Node n)
+    {
+        var c = new Vector2[4];
+        n.Rect.GetWorldCorners(c);
+        return (c[0], c[2]);
+    }
+
+    [Fact]
+    public void On_the_table_each_total_stands_over_its_column_and_the_columns_share_the_width()
+    {
+        using var p = new TablePlayer();
+        p.Start("2C 3C 4C");
+        var layout = p.Table("GameArea/GameContainer").GetComponent<GameLayout>()!;
+        Assert.Equal("Row", layout.bottom!.Node.Name);
+        Assert.Equal("Top", layout.top!.Node.Name);
+        for (var g = 0; g < TweentyOneModel.GroupCount; g++)
+        {
+            var column = Corners(p.Table($"GameArea/GameContainer/Row/Col{g}"));
+            var total = Corners(p.Table($"GameArea/GameContainer/Top/Total{g}"));
+            Assert.Equal(layout.m_width, column.max.X - column.min.X, 2);
+            Assert.Equal((column.min.X + column.max.X) / 2, (total.min.X + total.max.X) / 2, 2);
+            Assert.Equal(layout.paddingY, total.min.Y - column.max.Y, 2);
+        }
     }
 }

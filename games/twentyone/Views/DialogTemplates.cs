@@ -13,9 +13,9 @@ public static class DialogTemplates
     private const float DescY = 6;
 
     /// <summary>The score lines sit between a trophy and the total.</summary>
-    private const float LinesY = 110;
+    private const float LinesY = 50;
 
-    private const float TrophyY = 410;
+    private const float TrophyY = 365;
 
     private static string Msg(string key) => ConfigMgr.Instance.GetMessage(key);
 
@@ -42,6 +42,7 @@ public static class DialogTemplates
         frame.Find("Content/Switches")!.Rect.AnchoredY = SwitchesY;
         var desc = Pieces.Text("Desc", frame.Find("Content")!, Msg("21_pause_tips"), 32, new Vector2(700, 50), new Vector2(0, DescY), Palette.InkMauve);
         desc.Wrap = true;
+        foreach (var path in Pause21Dialog.Lettered) LetteredLabel.Add(frame.Find(path)!);
         return Wrap("Pause21Dialog", frame);
     }
 
@@ -82,11 +83,17 @@ public static class DialogTemplates
         light.RaycastTarget = false;
         light.Alpha = 0;
         light.Node.SetAsFirstSibling();
+        LetteredLabel.Add(frame.Find("Ribbon/Title")!);
+        LetteredLabel.Add(frame.Find("Content/Submit/Text")!);
+        // The button's words shine gold once as the sheet settles.
+        var shine = Pieces.Node("Shine", submit, submit.Rect.SizeDelta, new Vector2(0, 6));
+        LetteredLabel.Add(shine).Alpha = 0;
         // The sheet's lines come in one by one; "enable" unlocks the button and "finish" submits by itself.
         var clip = new AnimationClip("show", TweentyOneScoreBoard.AutoSubmitSeconds)
             .Key("Content/Lines", AnimProperty.GroupAlpha, (0, 0), (0.3f, 0), (0.7f, 1))
             .Key("Content/Total", AnimProperty.Scale, KeyShape.Smooth, (0, 0.01f), (0.6f, 0.01f), (0.85f, 1.1f), (1, 1))
             .Key("Content/Submit/Light", AnimProperty.Alpha, (0, 0), (1.1f, 0), (1.4f, 0.5f), (1.7f, 0))
+            .Key("Content/Submit/Shine/" + LetteredLabel.NodeName, AnimProperty.Alpha, (0, 0), (1.1f, 0), (1.4f, 1), (1.7f, 0))
             .Event(0.6f, "sound", AudioRes._21_score_line)
             .Event(0.85f, "sound", AudioRes._21_score_upper)
             .Event(TweentyOneScoreBoard.EnableSeconds, "enable", 0, TweentyOneScoreBoard.EnableEvent)

@@ -21,8 +21,15 @@ public sealed class Pause21Dialog : Dialog
         Find<UIButton>("Panel/Content/End")!.OnClick(_ => OnEndBtn());
     }
 
+    /// <summary>The labels under the panel that show lettered sprites of the language atlas, and their sprites.</summary>
+    public static readonly string[] Lettered = ["Ribbon/Title", "Content/Resume/Text", "Content/End/Text"];
+
+    private static readonly string[] LetteredSprites =
+        ["twentyone_pop_img_setting", "twentyone_pop_text_resume", "twentyone_pop_text_endnow"];
+
     public override void OnShow()
     {
+        for (var i = 0; i < Lettered.Length; i++) LetteredLabel.Show(Find("Panel/" + Lettered[i])!, Utils21.Lang21, LetteredSprites[i]);
         UpdateSound(AudioMgr.Instance.SoundOn);
         UpdateVibration(AudioMgr.Instance.VibrationOn);
     }

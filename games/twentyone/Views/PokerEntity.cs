@@ -51,7 +51,7 @@ public sealed class PokerEntity : Component
         Node.KillTweens();
     }
 
-    /// <summary>The drawing of a card in the shared card atlas.</summary>
+    /// <summary>The shared drawing of a card, under its own name in the card atlas.</summary>
     public static string FacePath(PokerInfo card)
     {
         var suit = card.type switch
@@ -66,6 +66,6 @@ public sealed class PokerEntity : Component
 
     public const string BackPath = "Atlas/Cards/card_back";
 
-    public void ShowFace(bool faceUp) =>
-        Image.Sprite = Runtime.Assets.Load<Sprite>(faceUp && info is { } card ? FacePath(card) : BackPath);
+    /// <summary>The card's face or its back, by the game's own sprite names in the card atlas.</summary>
+    public void ShowFace(bool faceUp) => Image.Sprite = CardAtlas.Load(faceUp ? info : null);
 }

@@ -212,7 +212,9 @@ public sealed class TweentyOneGameView : FullView
             PokerEntity.AddToTrack(entity);
             cards[list[i]] = entity;
             node.SetParent(pokerStart, false);
+            node.Rect.Pivot = Centre;
             node.Rect.AnchoredPosition = Vector2.Zero;
+            node.Rect.LocalEuler = Vector3.Zero;
             node.Rect.LocalEuler = Vector3.Zero;
             node.Rect.LocalScale = entity.deckScale;
             node.SetActive(true);
@@ -267,7 +269,7 @@ public sealed class TweentyOneGameView : FullView
         Utils21.PlayClipById(AudioRes._21_reveal);
         var first = cards[list[^1]];
         var flipped = false;
-        Flip(first, deckAnchor, b.dealLastTime, true, FirstCardLean, () =>
+        Flip(first, deckAnchor, b.dealLastTime, true, FirstCardPlan, () =>
         {
             OnDeckFinish(first, false);
             flipped = true;
@@ -479,7 +481,14 @@ public sealed class TweentyOneGameView : FullView
         if (look is { } tone) FlashColumn(column, tone);
     }
 
-    /// <summary>A clear lights the column gold, a bust red, for a moment.</summary>
+    private const float GlowHold = 0.3f;
+    private const float GlowFade = 0.22f;
+    private const float GlowSwell = 1.05f;
+
+    /// <summary>
+    /// A clear lights the column gold, a bust red, for a moment. The light holds, then swells and fades quickly:
+    /// gold seen half through the dark column turns brown, so the fade is kept short.
+    /// </summary>
     private static void FlashColumn(Node column, Tallory.Theme.Tone tone)
     {
         var glow = column.Find("Glow")!;
@@ -488,7 +497,12 @@ public sealed class TweentyOneGameView : FullView
         glow.SetActive(true);
         slab.Alpha = 1;
         glow.KillTweens();
-        slab.TweenFade(0, 0.6f).SetEase(Ease.InQuad).SetTarget(glow).OnComplete(() => glow.SetActive(false));
+        glow.Rect.LocalScale = Vector3.One;
+        var seq = Tweens.Sequence();
+        seq.AppendInterval(GlowHold);
+        seq.Append(slab.TweenFade(0, GlowFade).SetEase(Ease.OutQuad));
+        seq.Join(glow.Rect.TweenScale(new Vector3(GlowSwell, GlowSwell, 1), GlowFade).SetEase(Ease.OutQuad));
+        seq.SetTarget(glow).OnComplete(() => glow.SetActive(false));
     }
 
     private void DropAnim(IReadOnlyList<PokerInfo> dropped, Action? onReached)
@@ -546,7 +560,9 @@ public sealed class TweentyOneGameView : FullView
         Utils21.PlayClipById(title.Sound);
         var node = ResMgr.Instance.GetObjectFromPool(TwentyOneTemplates.TitlePath, anchor, 0)!;
         node.Rect.AnchoredPosition = Vector2.Zero;
-        node.Find("img_title")!.GetComponent<Label>()!.Text = Msg(title.Sprite);
+        var words = node.Find("img_title")!;
+        words.GetComponent<Label>()!.Text = Msg(title.Sprite);
+        LetteredLabel.Show(words, Utils21.GameAtlas, title.Sprite);
         liveEffects.AddLast(node);
         Tallory.Theme.Anim.Pop(node.Rect);
         node.Rect.TweenMoveY(60, TitleLife).SetEase(Ease.OutQuad).SetTarget(node);
@@ -666,9 +682,13 @@ public sealed class TweentyOneGameView : FullView
         if (folding is not null) folding.OnComplete(() => animing = false);
     }
 
+    private const string UndoOn = "btn_refresh_h";
+    private const string UndoOff = "btn_refresh_d";
+
     private void UpdateCancelBtn(bool enabled)
     {
         cancelBtn.SoundId = enabled ? AudioMgr.ClickId : AudioRes._21_cancel_disable;
+        LetteredLabel.Show(cancelBtn.Node.Find("Text")!, Utils21.GameAtlas, enabled ? UndoOn : UndoOff);
         if (enabled) cancelBtn.SetEnabled();
         else cancelBtn.SetDisabled("", false, true);
     }
@@ -697,7 +717,7 @@ public sealed class TweentyOneGameView : FullView
     private Tween Reveal(PokerEntity entity, float delay)
     {
         var b = m_behaviour;
-        var seq = Flip(entity, deckAnchor, b.revealTime, true, RevealLean, () => OnDeckFinish(entity, true), delay, () =>
+        var seq = Flip(entity, deckAnchor, b.revealTime, true, RevealPlan, () => OnDeckFinish(entity, true), delay, () =>
         {
             UpdateHomeNum();
             Utils21.PlayClipById(AudioRes._21_reveal);
@@ -711,54 +731,76 @@ public sealed class TweentyOneGameView : FullView
     private Tween? Fold(PokerEntity entity, int slot, float delay)
     {
         if (slot < 0 || slot >= Model.Length) return null;
-        return Flip(entity, Slot(slot), m_behaviour.foldTime, false, FoldLean, UpdateHomeNum, delay,
+        return Flip(entity, Slot(slot), m_behaviour.foldTime, false, FoldPlan, UpdateHomeNum, delay,
             () => Utils21.PlayClipById(AudioRes._21_fold));
     }
 
-    /// <summary>How a flip leans: which edge leads, whether the far edge rises, and how far it shears.</summary>
-    private readonly record struct FlipLean(bool Left, bool Up, float Skew);
+    /// <summary>
+    /// How a flip goes: the edge it turns about first (0 left, 1 right), whether the far edge rises, how far the picture
+    /// shears, the first turn's angle, the shares of the flip's time that the two turns take, and their easings.
+    /// </summary>
+    private readonly record struct FlipPlan(float Edge, bool Up, float Skew, float Angle, float FirstShare, float SecondShare,
+        Ease MoveEase, Ease FirstEase, Ease SecondEase);
 
-    private static readonly FlipLean FirstCardLean = new(false, false, 12);
-    private static readonly FlipLean RevealLean = new(true, false, 6);
-    private static readonly FlipLean FoldLean = new(false, true, 12);
+    /// <summary>The tween library's own easing, for the moves that name none.</summary>
+    private const Ease LibraryEase = Ease.OutQuad;
+
+    private static readonly FlipPlan FirstCardPlan = new(0, false, 12, 90, 0.2f, 0.4f, LibraryEase, Ease.Linear, Ease.Linear);
+    private static readonly FlipPlan RevealPlan = new(1, false, 6, -90, 0.4f, 0.6f, Ease.InOutSine, Ease.OutSine, Ease.InSine);
+    private static readonly FlipPlan FoldPlan = new(0, true, 12, -90, 0.5f, 0.5f, LibraryEase, Ease.OutSine, Ease.InSine);
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>
-    /// A card travels onto a place while it turns over about its upright axis, changing side midway; its picture
-    /// shears as it turns, so the far edge looks further away.
+    /// A card travels onto a place while it turns over about its upright axis. It turns about one edge, changes side
+    /// edge-on, and opens about the other edge; its picture shears as it turns, so the far edge looks further away.
+    /// Each change of pivot is matched by a shift of position, so the card never jumps.
     /// </summary>
-    private static Sequence Flip(PokerEntity entity, Node place, float seconds, bool toFace, FlipLean lean, Action onEnd,
+    private static Sequence Flip(PokerEntity entity, Node place, float seconds, bool toFace, FlipPlan plan, Action onEnd,
         float delay = 0, Action? onStart = null)
     {
         var node = entity.Node;
         var r = node.Rect;
         var image = entity.Image;
         var scale = place.Rect.SizeDelta.X / r.SizeDelta.X;
+        // Turning about the left edge, the card's pivot ends on the place's right edge, and the other way about.
+        var side = plan.Edge == 0 ? 1 : -1;
+        var endWidth = r.SizeDelta.X * scale;
         var seq = Tweens.Sequence();
         if (delay > 0) seq.AppendInterval(delay);
         seq.AppendCallback(() =>
         {
             node.SetParent(place, true);
-            image.Left = lean.Left;
-            image.Up = lean.Up;
+            var startWidth = r.SizeDelta.X * r.LocalScale.X;
+            r.Pivot = new Vector2(plan.Edge, 0.5f);
+            r.AnchoredX -= side * startWidth / 2;
+            image.Left = plan.Edge == 1;
+            image.Up = plan.Up;
             onStart?.Invoke();
         });
+        var first = seconds * plan.FirstShare;
+        var second = seconds * plan.SecondShare;
         var move = Tweens.Sequence();
-        move.Append(Tweens.To(() => r.AnchoredPosition, v => r.AnchoredPosition = v, Vector2.Zero, seconds).SetEase(Ease.InOutSine));
+        move.Append(Tweens.To(() => r.AnchoredPosition, v => r.AnchoredPosition = v, new Vector2(side * endWidth / 2, 0), seconds)
+            .SetEase(plan.MoveEase));
         move.Join(r.TweenScale(new Vector3(scale, scale, 1), seconds));
-        move.Insert(0, r.TweenRotate(new Vector3(0, 90, 0), seconds / 2).SetEase(Ease.OutSine));
-        move.Insert(0, Tweens.To(() => image.SkewY, v => image.SkewY = v, lean.Skew, seconds / 2).SetEase(Ease.OutSine));
-        move.InsertCallback(seconds / 2, () =>
+        move.Insert(0, r.TweenRotate(new Vector3(0, plan.Angle, 0), first).SetEase(plan.FirstEase));
+        move.Insert(0, Tweens.To(() => image.SkewY, v => image.SkewY = v, plan.Skew, first).SetEase(plan.FirstEase));
+        move.InsertCallback(first, () =>
         {
             entity.ShowFace(toFace);
+            r.LocalEuler = new Vector3(0, -plan.Angle, 0);
+            r.Pivot = new Vector2(1 - plan.Edge, 0.5f);
             image.Left = !image.Left;
-            r.LocalEuler = new Vector3(0, -90, 0);
         });
-        move.Insert(seconds / 2, r.TweenRotate(Vector3.Zero, seconds / 2).SetEase(Ease.InSine));
-        move.Insert(seconds / 2, Tweens.To(() => image.SkewY, v => image.SkewY = v, 0f, seconds / 2).SetEase(Ease.InSine));
+        move.Insert(first, r.TweenRotate(Vector3.Zero, second).SetEase(plan.SecondEase));
+        move.Insert(first, Tweens.To(() => image.SkewY, v => image.SkewY = v, 0f, second).SetEase(plan.SecondEase));
         seq.Append(move);
         seq.SetTarget(node);
         seq.OnComplete(() =>
         {
+            r.Pivot = Centre;
+            r.AnchoredX -= side * endWidth / 2;
             image.SkewY = 0;
             image.Up = false;
             onEnd();

@@ -80,6 +80,9 @@ public sealed class TweentyOneScoreBoard : Dialog
         allBestText.Text = Game21.Prefs.BestScore.ToString("N0", CultureInfo.InvariantCulture);
         Find("Panel/Content/Lines/Line2/NewMark")!.SetActive(refreshToday);
         Find("Panel/Content/Lines/Line3/NewMark")!.SetActive(refreshHistory);
+        LetteredLabel.Show(Find("Panel/Ribbon/Title")!, Utils21.Lang21, "twentyone_pop_img_solved");
+        LetteredLabel.Show(Find("Panel/Content/Submit/Text")!, Utils21.Lang21, "twentyone_pop_btn_submitscore_n");
+        LetteredLabel.Show(Find("Panel/Content/Submit/Shine")!, Utils21.Lang21, "twentyone_pop_btn_submitscore_s");
         submitBtn.Interactable = false;
         submiting = false;
         // Each showing plays the sheet from its start, so "enable" and "finish" come again.

@@ -26,13 +26,17 @@ public static class TwentyOneTemplates
     private const float ColumnHeight = 640;
     private const float ColumnY = 320;
     private const float CardStep = 72;
-    private const float TotalsY = 690;
+    private const float TotalHeight = 92;
+
+    /// <summary>Between a column's top and its total.</summary>
+    private const float TotalsGap = 4;
     private const float ColumnInset = 20;
     private const float HoldAreaY = -470;
 
     public static void Register(Assets assets)
     {
         if (assets.Exists(TweentyOneGameView.TemplatePath)) return;
+        CardAtlas.Register(assets);
         assets.RegisterTemplate(TweentyOneGameView.TemplatePath, Table);
         assets.RegisterTemplate(PokerEntity.PoolPath, Poker);
         assets.RegisterTemplate(TitlePath, Title);
@@ -58,12 +62,20 @@ public static class TwentyOneTemplates
         var area = Pieces.Node("GameArea", top, new Vector2(1080, 1400));
         var container = Pieces.Node("GameContainer", area, new Vector2(1080, 1400));
         // The totals come after the columns, so the titles and points that rise from them show over the cards.
-        Columns(Pieces.Node("Row", container, new Vector2(1080, ColumnHeight)));
-        Totals(Pieces.Node("Top", container, new Vector2(1080, 120)));
+        // Both rows share one bottom line: the layout stands the columns on it and the totals over them.
+        var columns = Columns(Pieces.Node("Row", container, new Vector2(1080, ColumnHeight), new Vector2(0, ColumnY)));
+        var totals = Totals(Pieces.Node("Top", container, new Vector2(1080, ColumnHeight), new Vector2(0, ColumnY)));
+        var layout = container.AddComponent<GameLayout>();
+        layout.bottom = columns.Rect;
+        layout.top = totals.Rect;
+        layout.maxWidth = ColumnWidth;
+        layout.paddingX = ColumnStep - ColumnWidth;
+        layout.paddingY = TotalsGap;
         HoldArea(top);
         var undo = Pieces.Button("CancelBtn", top, Tone.Violet, Msg("21_undo"), new Vector2(340, 124), new Vector2(-250, -800), 46);
         Pieces.Picture("Icon", undo.Node, "Atlas/Icons/undo", new Vector2(76, 76), new Vector2(-110, 4));
         undo.Node.Find("Text")!.Rect.OffsetMin = new Vector2(100, 12);
+        LetteredLabel.Add(undo.Node.Find("Text")!);
         var pile = Pieces.Panel("CardsLeft", top, Tone.Night, new Vector2(340, 110), new Vector2(250, -800), 40);
         pile.RaycastTarget = false;
         var left = Pieces.Text("Text", pile.Node, Msg("21_cards_left_hint"), 34, new Vector2(300, 80), default, Color.White);
@@ -120,12 +132,19 @@ public static class TwentyOneTemplates
         Anchored(pause.Node, -110);
     }
 
-    private static void Totals(Node topRow)
+    /// <summary>A cell of the two-row layout stands on its row's bottom line.</summary>
+    private static Node OnBottomLine(Node cell)
     {
-        topRow.Rect.AnchoredY = TotalsY;
+        cell.Rect.AnchorMin = cell.Rect.AnchorMax = new Vector2(0.5f, 0);
+        cell.Rect.AnchoredY = cell.Rect.SizeDelta.Y / 2;
+        return cell;
+    }
+
+    private static Node Totals(Node topRow)
+    {
         for (var g = 0; g < TweentyOneModel.GroupCount; g++)
         {
-            var total = Pieces.Node($"Total{g}", topRow, new Vector2(ColumnWidth, 110), new Vector2(ColumnX(g), 0));
+            var total = OnBottomLine(Pieces.Node($"Total{g}", topRow, new Vector2(ColumnWidth, TotalHeight), new Vector2(ColumnX(g), 0)));
             var block = Pieces.Panel("Block", total, Tone.Blue, new Vector2(170, 92), default, 46).Node;
             Pieces.Title("Text", block, "0", 56, new Vector2(150, 80), new Vector2(0, 4));
             var slide = Pieces.Node("Slide", block, new Vector2(170, 92));
@@ -136,18 +155,22 @@ public static class TwentyOneTemplates
             Pieces.Node("TitleAnchor", total, new Vector2(10, 10), new Vector2(0, -260));
             Pieces.Node("ScoreAdd", total, new Vector2(10, 10), new Vector2(0, -380));
         }
+        return topRow;
     }
 
-    private static void Columns(Node rowNode)
+    private static Node Columns(Node rowNode)
     {
-        rowNode.Rect.AnchoredY = ColumnY;
         for (var g = 0; g < TweentyOneModel.GroupCount; g++)
         {
             var column = Pieces.Panel($"Col{g}", rowNode, Tone.Night, new Vector2(ColumnWidth, ColumnHeight), new Vector2(ColumnX(g), 0), 36);
+            OnBottomLine(column.Node);
             column.Alpha = 0.7f;
             column.Node.AddComponent<UIButton>();
             var glow = Pieces.Panel("Glow", column.Node, Tone.Gold, new Vector2(ColumnWidth, ColumnHeight), default, 36);
             glow.RaycastTarget = false;
+            // A light has no lip and casts no shadow: their dark edges would show through as it fades.
+            glow.Lip = 0;
+            glow.Shadow = false;
             glow.Node.SetActive(false);
             var firstY = ColumnHeight / 2 - ColumnInset - CardSize.Y / 2;
             var rest = Pieces.Panel("Rest", column.Node, Tone.Violet, CardSize, new Vector2(0, firstY), 22);
@@ -166,6 +189,7 @@ public static class TwentyOneTemplates
             Pieces.Picture("Icon", arrow.Node, "Atlas/Icons/play", new Vector2(44, 44)).Node.Rect.RotationZ = 90;
             arrow.Node.SetActive(false);
         }
+        return rowNode;
     }
 
     private static void HoldArea(Node top)
@@ -227,7 +251,7 @@ public static class TwentyOneTemplates
     {
         var n = Pieces.Node("Poker", null, CardSize);
         var image = n.AddComponent<PokerImage>();
-        image.Sprite = Runtime.Current.Assets.Load<Sprite>(PokerEntity.BackPath);
+        image.Sprite = CardAtlas.Load(null);
         image.RaycastTarget = false;
         n.AddComponent<PokerEntity>();
         return n;
@@ -238,6 +262,7 @@ public static class TwentyOneTemplates
         var n = Pieces.Node("Effect_title", null, new Vector2(320, 110));
         var label = Pieces.Title("img_title", n, "", 60, new Vector2(320, 100));
         label.Color = Color.Hex("#FFD84D");
+        LetteredLabel.Add(label.Node);
         return n;
     }
 

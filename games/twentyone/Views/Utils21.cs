@@ -3,6 +3,12 @@ namespace TweentyOne;
 /// <summary>The game's sound player, set by the app before each game, and its sprite look-up.</summary>
 public static class Utils21
 {
+    /// <summary>The game's language atlas of lettered titles and buttons.</summary>
+    public const string Lang21 = "Lang21";
+
+    /// <summary>The game's atlas of score titles and table buttons.</summary>
+    public const string GameAtlas = "Atlas/Game";
+
     private sealed class Holder
     {
         public Func<int, AudioSource?>? onPlayClipById;
@@ -25,8 +31,13 @@ public static class Utils21
     {
         var language = (int)Common.AppFace.Instance.GetLanguage();
         var primary = LanguageAtlas.Primary(atlasPath, language);
+        // Sprites are looked up by path, so an atlas whose sprites are all lettered (with no folder) is found too.
         var assets = Runtime.Current.Assets;
-        if (assets.Exists(primary + "/" + spriteName)) return ResMgr.Instance.LoadSpriteWithAtlas(primary, spriteName);
-        return ResMgr.Instance.LoadSpriteWithAtlas(LanguageAtlas.Fallback(atlasPath), spriteName);
+        foreach (var atlas in new[] { primary, LanguageAtlas.Fallback(atlasPath) })
+        {
+            var path = atlas + "/" + spriteName;
+            if (assets.Exists(path)) return assets.Load<Sprite>(path);
+        }
+        return null;
     }
 }

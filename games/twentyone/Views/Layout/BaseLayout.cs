@@ -38,17 +38,53 @@ public abstract class BaseLayout : LayoutGroup
     public float GetTotalPreferredSize(int axis) => axis == 0 ? m_TotalPreferredSize.X : m_TotalPreferredSize.Y;
     public float GetTotalFlexibleSize(int axis) => axis == 0 ? m_TotalFlexibleSize.X : m_TotalFlexibleSize.Y;
 
-    public sealed override void SetLayoutHorizontal()
+    /// <summary>How many of the game's layouts are placing their children at this moment.</summary>
+    private sealed class LayingOut
+    {
+        public int depth;
+    }
+
+    private static LayingOut Laying => Runtime.Current.Single(() => new LayingOut());
+
+    public sealed override void SetLayoutHorizontal() => Lay(() =>
     {
         CalculateLayoutInputHorizontal();
         PlaceHorizontal();
-    }
+    });
 
-    public sealed override void SetLayoutVertical()
+    public sealed override void SetLayoutVertical() => Lay(() =>
     {
         CalculateLayoutInputVertical();
         PlaceVertical();
+    });
+
+    private static void Lay(Action pass)
+    {
+        Laying.depth++;
+        try { pass(); }
+        finally { Laying.depth--; }
     }
+
+    /// <summary>
+    /// Asks for this layout to be laid out again: at once, or, when a layout is being laid out right now, on the
+    /// next frame, so a pass never starts inside another.
+    /// </summary>
+    public void SetDirty()
+    {
+        if (!IsActiveAndEnabled) return;
+        if (Laying.depth > 0) StartRoutine(DelayedSetDirty());
+        else LayoutRebuilder.ForceRebuildImmediate(Rect);
+    }
+
+    private IEnumerator<object?> DelayedSetDirty()
+    {
+        yield return null;
+        SetDirty();
+    }
+
+    protected override void OnEnable() => SetDirty();
+
+    protected override void OnRectChanged() => SetDirty();
 
     protected abstract void CalculateLayoutInputHorizontal();
     protected abstract void CalculateLayoutInputVertical();

@@ -20,6 +20,13 @@ public sealed class GameLayout : BaseLayout
     public float m_bottomHeight;
     public float m_topHeight;
 
+    /// <summary>A copy of the table lays out its own rows, not the template's.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        top = top is null ? null : map.Remap(top.Node).Rect;
+        bottom = bottom is null ? null : map.Remap(bottom.Node).Rect;
+    }
+
     protected override void CalculateLayoutInputHorizontal()
     {
         var w = Width;
