@@ -60,4 +60,12 @@ public sealed class ScreenRulesTests
         model.IsPause = true;
         Assert.False(BingoSession.PausesOnBackground(model, true, true, 20, true));
     }
+
+    [Fact]
+    public void Every_message_key_is_owned_by_one_feature_only()
+    {
+        using var h = new Headless();
+        Assert.True(ConfigMgr.Instance.HasMessage("bingo_final_score"));
+        Assert.DoesNotContain(h.Logs, e => e.Message.Contains("有重复", StringComparison.Ordinal));
+    }
 }
