@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Velmora.Game;
 using Velmora.Game.Bingo;
@@ -312,5 +313,22 @@ public sealed class PlayScreenTests
         Assert.NotEqual(EViewState.Open, UIMgr.GetState<BingoLuckyDialog>());
         player.WaitForCall(1);
         Assert.Equal((0, false), (BingoPlayer.Model.PropId1, BingoPlayer.Model.StartProp));
+    }
+
+    [Fact]
+    public void A_log_entry_takes_the_time_left_to_the_millisecond_not_the_whole_seconds_of_the_clock()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        player.Start(BoardType.Unique, [.. FirstRow]);
+        var clock = h.Get(BingoPlayer.Screen + "/Top/bg_time/lb_time").GetComponent<Label>()!;
+        string shown = clock.Text;
+        h.WaitUntil(() => clock.Text != shown, 2, "a clock tick");
+        h.Step(0.3f);
+        player.Daub(FirstRow[0]);
+
+        int left = (int)BingoPlayer.Model.Operations[^1].Map["timeRemaining"];
+        int seconds = int.Parse(clock.Text[..2], CultureInfo.InvariantCulture) * 60 + int.Parse(clock.Text[3..], CultureInfo.InvariantCulture);
+        Assert.InRange(left, seconds * 1000 - 300 - 2 * 17, seconds * 1000 - 300 + 17);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.GameCore;
 using Tallory.Theme;
 using Velmora.Game;
 using Velmora.Game.Bingo;
@@ -255,6 +256,7 @@ public sealed class BingoView : FullView, IPropStage
         lb_number.Node.SetActive(false);
         UpdateData(ENotice.UpdateBingoTime);
         UpdateData(ENotice.BingoForceUpdate);
+        Control.EndTime = TimeMgr.Instance.NowTime.AddSeconds(m_model.PlayTime);
     }
 
     // ---- the clock ----
@@ -287,7 +289,7 @@ public sealed class BingoView : FullView, IPropStage
         {
             lb_time.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", cdtime / 60, cdtime % 60);
             m_cdTime = cdtime;
-            Control.TimeLeft = cdtime;
+            Control.EndTime = TimeMgr.Instance.NowTime.AddSeconds(cdtime);
             UpdateClockState(cdtime);
         }
         if (cdtime <= 0 && tryOpenScoreView) UpdateData(ENotice.OpenScoreView);
