@@ -240,9 +240,15 @@ public sealed class PlayScreenTests
         h.Tap("BingoGameGuide/Panel/Content/page1/btn_next");
         h.Tap("BingoGameGuide/Panel/Content/page1/btn_next");
         Assert.Equal(1, guide.Page);
+        Assert.False(guide.PageClipEnded(2));
         h.Step(BingoGameGuide.PageSeconds);
         Assert.Equal(2, guide.Page);
-        h.Tap("BingoGameGuide/Panel/Content/page2/btn_next").Step(BingoGameGuide.PageSeconds + 0.1f);
+        var pages = h.Get("BingoGameGuide/Panel").GetComponent<Animator>()!;
+        Assert.True(pages.GetCurrentState().IsName(BingoGameGuide.PageClip) && pages.GetCurrentState().NormalizedTime >= 1);
+        h.Tap("BingoGameGuide/Panel/Content/page2/btn_next");
+        Assert.True(pages.GetCurrentState().IsName(BingoGameGuide.Page2Clip));
+        h.Step(BingoGameGuide.PageSeconds + 0.1f);
+        Assert.True(guide.PageClipEnded(3));
         h.Tap("BingoGameGuide/Panel/Content/page3/btn_next").Step(0.5f);
         Assert.Equal(1, finished);
 

@@ -348,7 +348,7 @@ public sealed class BingoView : FullView, IPropStage
                 if (!IsRunning && !isScoreOpen && UIMgr.GetState<BingoScoreDialog>() != EViewState.Open)
                 {
                     isScoreOpen = true;
-                    StartRoutine(OpenScoreView(0, 0.5f));
+                    StartRoutine(OpenScoreView(EndEffects.TimesUp, 0, 0.5f));
                 }
                 break;
             case ENotice.GainBox:
@@ -553,21 +553,40 @@ public sealed class BingoView : FullView, IPropStage
         Control.TryUploadGuide(cell.Data.Value.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>A daubed chest flies to the counter; the counter counts it when it lands.</summary>
+    /// <summary>A daubed bomb blasts on its own cell; a daubed chest flies to the counter, which counts it when it lands.</summary>
     private void TryUseCardProp(BingoCell cell, int boardIndex)
     {
-        if (cell.Data.PropId != ConfVar.BoxPropId || !cardList.TryGetValue(boardIndex, out var cells)) return;
-        var from = cells[cell.Data.Row + cell.Data.Column * ConfVar.DefultSize];
-        if (from is null) return;
-        var start = from.Rect.TransformPoint(from.Rect.Bounds.Center);
-        var end = bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center);
-        bg_box.SetActive(true);
-        Anim.FlyIcons(tran_effect, "Atlas/Icons/chest_closed", start, end, 1, onDone: () =>
-        {
-            lb_box.Text = "x" + m_model.GainBoxNum.ToString(CultureInfo.InvariantCulture);
-            bg_box.Rect.TweenPunchScale(0.25f, 0.3f);
-        });
+        if (CellNode(cell) is not { } from) return;
+        if (cell.Data.PropId == ConfVar.BoomPropId) Strikes.Blast(tran_effect, from, from);
+        else if (cell.Data.PropId == ConfVar.BoxPropId) StartRoutine(PlayBoxSlash(from));
     }
+
+    private IEnumerator<object?> PlayBoxSlash(Node cell)
+    {
+        cell.Find("prop")?.SetActive(false);
+        var chest = StrikeEffects.Chest(tran_effect);
+        chest.Rect.LocalPosition = tran_effect.Rect.InverseTransformPoint(cell.Rect.TransformPoint(cell.Rect.Bounds.Center));
+        var animator = chest.GetComponent<Animator>()!;
+        animator.Play(StrikeEffects.ChestClip);
+        yield return Wait.Seconds(animator.ClipLength(StrikeEffects.ChestClip));
+        animator.Enabled = false;
+        bg_box.SetActive(true);
+        var end = tran_effect.Rect.InverseTransformPoint(bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center));
+        bool landed = false;
+        chest.Rect.TweenScale(0, BoxFlightSeconds);
+        Tweens.To(() => chest.Rect.LocalPosition, p => chest.Rect.LocalPosition = p, end, BoxFlightSeconds).SetTarget(chest)
+            .OnComplete(() => landed = true);
+        while (!landed && !chest.IsDestroyed) yield return null;
+        Node.Destroy(chest);
+        var counter = bg_box.GetComponent<Animator>()!;
+        counter.Play(PlayScreenTemplate.BoxCountedClip);
+        yield return Wait.Seconds(counter.ClipLength(PlayScreenTemplate.BoxCountedClip) + BoxCountAfter);
+        // The count changes once the counter's jump is past its middle.
+        if (counter.GetCurrentState().NormalizedTime > 0.5f)
+            lb_box.Text = "x" + m_model.GainBoxNum.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private const float BoxFlightSeconds = 0.5f, BoxCountAfter = 0.4f;
 
     // ---- claims ----
 
@@ -602,7 +621,7 @@ public sealed class BingoView : FullView, IPropStage
             if (outcome.BoardsOver && !isScoreOpen && UIMgr.GetState<BingoScoreDialog>() != EViewState.Open)
             {
                 isScoreOpen = true;
-                StartRoutine(OpenScoreView(1, 1));
+                StartRoutine(OpenScoreView(EndEffects.FullHouse, 1, 1));
             }
         }
         UpdateData(ENotice.UpdateScore);
@@ -719,19 +738,15 @@ public sealed class BingoView : FullView, IPropStage
         Control.TryUploadGuide(button.Node.Name);
     }
 
-    private IEnumerator<object?> OpenScoreView(int option, float time)
+    private IEnumerator<object?> OpenScoreView(string path, int option, float time)
     {
         m_clocker.StopClocker();
         Control.Finish();
         yield return Wait.Seconds(time + cardShowTime);
-        var effect = Pieces.Title("Effect", tran_effect, ConfigMgr.Instance.GetMessage(option == 1 ? "bingo_full_house" : "times_up"), 150,
-            new Vector2(960, 260));
-        effect.Color = Color.Hex("#FFD84D");
-        Anim.Pop(effect.Node.Rect);
-        if (option == 1) Anim.Confetti(tran_effect, Vector2.Zero, 80);
+        var effect = EndEffects.Show(tran_effect, path);
+        Tweens.Delay(EndEffectSeconds, () => Node.Destroy(effect)).SetTarget(effect);
         AudioMgr.Instance.PlayClipById(EndSound);
         yield return Wait.Seconds(EndEffectSeconds);
-        Node.Destroy(effect.Node);
         Control.RefreshBestScore(oldScore, option);
         isScoreOpen = false;
     }
@@ -755,12 +770,8 @@ public sealed class BingoView : FullView, IPropStage
     public void BingoCardSelected(BingoCell cell, BingoCell selectedCell, BingoBoard board) =>
         Strikes.Launch(tran_effect, CellNode(cell), CellNode(selectedCell), cell.Data.PropId, () => LandStrike(selectedCell, board));
 
-    public void UseCannonProp(BingoCell cell, BingoCell selectedCell, BingoBoard board, bool isPlayEff)
-    {
-        if (!isPlayEff) return;
-        AudioMgr.Instance.PlayClipById(Strikes.CannonTurnSound);
-        if (CellNode(cell) is { } node) node.Rect.TweenPunchScale(0.3f, 0.4f);
-    }
+    public void UseCannonProp(BingoCell cell, BingoCell selectedCell, BingoBoard board, bool isPlayEff) =>
+        Strikes.Turret(tran_effect, CellNode(cell), CellNode(selectedCell), isPlayEff);
 
     private void LandStrike(BingoCell target, BingoBoard board)
     {

@@ -53,9 +53,22 @@ public static class PlayScreenTemplate
         var box = Pill(top, "bg_box", new Vector2(170, 110), new Vector2(276, 0));
         Pieces.Picture("Icon", box, "Atlas/Icons/chest_closed", new Vector2(90, 90), new Vector2(-36, 6));
         Pieces.Title("lb_box", box, "x0", 40, new Vector2(76, 70), new Vector2(44, 0));
+        box.AddComponent<Animator>().Controller = AnimatorController.Of(new AnimationClip(IdleClip, 0.1f), BoxCounted());
         var pause = Pieces.Panel("btn_setting", top, Tone.Violet, new Vector2(110, 110), new Vector2(436, 0), 30);
         pause.Node.AddComponent<UIButton>().SetSoundId(Velmora.Game.BingoControl.ClickSound);
         Pieces.Picture("Icon", pause.Node, "Atlas/Icons/pause", new Vector2(64, 64), new Vector2(0, 5));
+    }
+
+    public const string IdleClip = "Idle", BoxCountedClip = "Effect_Top_box";
+
+    /// <summary>The chest counter jumps and wiggles as a chest lands in it.</summary>
+    private static AnimationClip BoxCounted()
+    {
+        const float length = 0.5f;
+        return new AnimationClip(BoxCountedClip, length)
+            .Key("Icon", AnimProperty.Scale, (0, 1), (0.15f, 1.4f), (0.35f, 0.9f), (length, 1))
+            .Key("Icon", AnimProperty.RotationZ, (0, 0), (0.1f, 12), (0.25f, -10), (0.4f, 4), (length, 0))
+            .Key("lb_box", AnimProperty.Scale, (0, 1), (0.25f, 1), (0.35f, 1.3f), (length, 1));
     }
 
     private static Node Pill(Node parent, string name, Vector2 size, Vector2 position)
