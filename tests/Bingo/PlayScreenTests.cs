@@ -25,8 +25,12 @@ public sealed class PlayScreenTests
 
         player.Daub(23);
         Assert.Equal(5 * 150 - 25, player.Shown);
+        var events = new List<string>();
+        player.Cell(FirstRow[0]).GetComponent<Animator>()!.Fired += e => events.Add(e.Name);
         player.Claim();
         Assert.Equal(5 * 150 - 25 + 1000, player.Shown);
+        h.Step(1);
+        Assert.Equal([BingoAnimationEvent.LineAudio, BingoAnimationEvent.ScoreAudio], events);
         Assert.Equal("1,725", h.Get(BingoPlayer.Screen + "/Top/bg_score/lb_score").GetComponent<Label>()!.Text);
 
         player.FinishAndSubmit();
@@ -256,7 +260,10 @@ public sealed class PlayScreenTests
         player.WaitFor<BingoGuideView>("daub hint");
         Assert.True(BingoPlayer.Model.IsPause);
         h.Step(0.4f);
+        var hinted = player.Cell(2).GetComponent<Animator>()!;
+        Assert.True(hinted.GetBool(CellTemplate.FlashBool) && hinted.GetCurrentState().IsName(CellTemplate.FlashClip));
         player.Daub(2);
+        Assert.False(hinted.GetBool(CellTemplate.FlashBool));
         h.WaitUntil(() => UIMgr.GetState<BingoGuideView>() != EViewState.Open, 2, "hint closed");
         Assert.False(BingoPlayer.Model.IsPause);
 

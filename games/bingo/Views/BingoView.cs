@@ -492,6 +492,8 @@ public sealed class BingoView : FullView, IPropStage
                     cells[index] = cell;
                 }
                 DrawCell(cell, data);
+                if (isGuide && !data.IsMarked && !data.IsBingoed && !data.IsFlashed && m_model.DrawnNumbers.Contains(data.Value))
+                    cell.GetComponent<Animator>()!.SetBool(CellTemplate.FlashBool, true);
             }
         }
     }
@@ -533,6 +535,7 @@ public sealed class BingoView : FullView, IPropStage
         if (boardIndex >= Boards.Length) return;
         var board = Boards[boardIndex];
         var cell = board[row, column];
+        button.GetComponent<Animator>()?.SetBool(CellTemplate.FlashBool, false);
         var layer = Twain ? cardPanels[boardIndex].Find("effect")! : bg_message1;
         var outcome = Control.Scorer.Tap(board, cell);
         if (outcome.Kind != DaubKind.None)
@@ -644,7 +647,7 @@ public sealed class BingoView : FullView, IPropStage
         int order = ++cardPlayNum[boardIndex];
         yield return Wait.Seconds(order * CellStagger);
         if (cell.IsDestroyed) yield break;
-        cell.Rect.TweenPunchScale(0.18f, 0.3f);
+        cell.GetComponent<Animator>()!.Play(CellTemplate.LineClip, 0, 0);
         cardShowTime = MathF.Max(cardShowTime - CellStagger, 0);
     }
 
