@@ -426,7 +426,7 @@ public sealed class BingoView : FullView, IPropStage
         var label = UIMgr.Instance.LoadTemplate(BingoTemplates.AddScorePath, bg_message)!;
         label.Rect.AnchoredPosition = new Vector2(0, PlayScreenTemplate.TopY - 110);
         label.Find("Text")!.GetComponent<Label>()!.Text = text;
-        label.Find("Text")!.GetComponent<Label>()!.Color = Color.Hex("#FFD84D");
+        label.Find("Text")!.GetComponent<Label>()!.Color = ConfVar.ScoreColor(m_model.boardStyle);
         label.Rect.TweenMoveY(PlayScreenTemplate.TopY - 40, 0.5f).SetEase(Ease.OutQuad);
         yield return Wait.Seconds(0.6f);
         label.GetComponent<CanvasGroup>()!.TweenFade(0, 0.4f);
@@ -498,13 +498,16 @@ public sealed class BingoView : FullView, IPropStage
         }
     }
 
-    private static void DrawCell(Node cell, BingoData data)
+    private void DrawCell(Node cell, BingoData data)
     {
         bool claimed = data.BingoNum > 0 || data.IsBingoed;
         var text = cell.Find("Text")!;
-        text.GetComponent<Label>()!.Text = data.Value > 0 ? data.Value.ToString(CultureInfo.InvariantCulture) : "";
-        text.SetActive(!data.IsMarked);
+        var number = text.GetComponent<Label>()!;
+        number.Text = data.Value > 0 ? data.Value.ToString(CultureInfo.InvariantCulture) : "";
+        number.Color = data.IsMarked ? ColorCfg.White : ColorCfg.Black;
+        text.SetActive(!claimed && !data.Isflog);
         var mask = cell.Find("mask")!;
+        mask.GetComponent<Image>()!.Color = BoardLook.DaubTint(BoardLook.StampStyle(m_model.boardStyle));
         if (data.IsMarked && !mask.ActiveSelf)
         {
             mask.SetActive(true);
@@ -512,12 +515,12 @@ public sealed class BingoView : FullView, IPropStage
         }
         else if (!data.IsMarked) mask.SetActive(false);
         var stamp = cell.Find("Stamp")!;
-        if (claimed && !stamp.ActiveSelf)
+        if ((claimed || data.Isflog) && !stamp.ActiveSelf)
         {
             stamp.SetActive(true);
             Anim.Pop(stamp.Rect);
         }
-        else if (!claimed) stamp.SetActive(false);
+        else if (!claimed && !data.Isflog) stamp.SetActive(false);
         var slab = cell.GetComponent<Slab>()!;
         slab.Tone = claimed ? Tone.Gold : Tone.Paper;
         var prop = cell.Find("prop")!;
