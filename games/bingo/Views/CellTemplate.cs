@@ -35,8 +35,6 @@ public static class CellTemplate
         mask.Node.SetActive(false);
         var stamp = Pieces.Picture("Stamp", n, "Atlas/Effects/sparkle", new Vector2(70, 70), new Vector2(56, 56));
         stamp.Node.SetActive(false);
-        // The number stays readable over the daub.
-        text.Node.SetAsLastSibling();
         n.AddComponent<UIButton>().SetSoundId(-1);
         n.AddComponent<Animator>().Controller = CellClips();
         n.AddComponent<BingoAnimationEvent>();

@@ -10,7 +10,8 @@ namespace Velmora.UI;
 public static class PlayScreenTemplate
 {
     public const float TopY = 852, TubeY = 692, SingleCardY = 10, BottomY = -730, TwinBottomY = -812;
-    public const float TwinScale = 0.55f, TwinGap = 12;
+    /// <summary>Two cards stacked fill the height between the tube and the bottom bar.</summary>
+    public const float TwinScale = 0.58f, TwinGap = 12, TwinY = -57;
     public const float TubeHeight = 190, MeterSize = 176, SlotSize = 136;
     public static readonly Vector2 NewestBall = new(366, 0);
 
@@ -26,7 +27,7 @@ public static class PlayScreenTemplate
         var single = Pieces.Node("singleCardPanel", panel, CellTemplate.BoardSize, new Vector2(0, SingleCardY));
         single.Rect.Pivot = new Vector2(0.5f, 0.5f);
         float twinHeight = CellTemplate.BoardSize.Y * TwinScale;
-        Pieces.Node("multiCardPanel", panel, new Vector2(CellTemplate.BoardSize.X, 2 * twinHeight + TwinGap), new Vector2(0, SingleCardY - 46));
+        Pieces.Node("multiCardPanel", panel, new Vector2(CellTemplate.BoardSize.X, 2 * twinHeight + TwinGap), new Vector2(0, TwinY));
         Pieces.Node("bottom_pot1", panel, new Vector2(984, 200), new Vector2(0, BottomY));
         Pieces.Node("bottom_pot2", panel, new Vector2(984, 200), new Vector2(0, TwinBottomY));
         Bottom(panel);
