@@ -344,4 +344,25 @@ public sealed class PlayScreenTests
         int seconds = int.Parse(clock.Text[..2], CultureInfo.InvariantCulture) * 60 + int.Parse(clock.Text[3..], CultureInfo.InvariantCulture);
         Assert.InRange(left, seconds * 1000 - 300 - 2 * 17, seconds * 1000 - 300 + 17);
     }
+
+    [Theory]
+    [InlineData(ConfVar.MissilePropId, 0.6f, 0.2f)]
+    [InlineData(ConfVar.CannonPropId, 1.8f, 0.2f)]
+    public void A_strike_daubs_its_target_when_its_flight_or_the_turret_s_shot_lands(int propId, float before, float after)
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        var counts = propId == ConfVar.MissilePropId ? (1, 0, 0) : (0, 0, 1);
+        player.Start(BoardType.Unique, [52, 71, 7, 29], gameType: BingoModel.CRAZY_BINGO_TYPE, props: counts);
+        var board = BingoPlayer.Model.BingoBoards![0];
+        var prop = Assert.Single(board.GetBingoCells(), c => c.Data.PropId != 0);
+        BingoPlayer.Model.NickelIdList.Insert(0, prop.Data.Value);
+        player.DaubCall(1).DaubCall(2);
+        int Struck() => board.GetBingoCells().Count(c => c.Data.IsMarked && !c.IsMid()) - 2;
+
+        h.Step(before);
+        Assert.Equal(0, Struck());
+        h.Step(after);
+        Assert.True(Struck() >= 1);
+    }
 }
