@@ -782,7 +782,9 @@ public sealed class BingoView : FullView, IPropStage
     private void LandStrike(BingoCell target, BingoBoard board)
     {
         m_model.PropCacheNum.Remove(BingoModel.CacheKey(target));
-        if (Control.Scorer.BingoCardMask(target, board)) UpdateData(ENotice.UpdateScore);
+        if (!Control.Scorer.BingoCardMask(target, board)) return;
+        TryUseCardProp(target, board.Index);
+        UpdateData(ENotice.UpdateScore);
     }
 
     private Node? CellNode(BingoCell cell) =>
