@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Velmora.Game;
 using Velmora.Game.Bingo;
@@ -24,8 +25,12 @@ public sealed class PlayScreenTests
 
         player.Daub(23);
         Assert.Equal(5 * 150 - 25, player.Shown);
+        var events = new List<string>();
+        player.Cell(FirstRow[0]).GetComponent<Animator>()!.Fired += e => events.Add(e.Name);
         player.Claim();
         Assert.Equal(5 * 150 - 25 + 1000, player.Shown);
+        h.Step(1);
+        Assert.Equal([BingoAnimationEvent.LineAudio, BingoAnimationEvent.ScoreAudio], events);
         Assert.Equal("1,725", h.Get(BingoPlayer.Screen + "/Top/bg_score/lb_score").GetComponent<Label>()!.Text);
 
         player.FinishAndSubmit();
@@ -239,9 +244,15 @@ public sealed class PlayScreenTests
         h.Tap("BingoGameGuide/Panel/Content/page1/btn_next");
         h.Tap("BingoGameGuide/Panel/Content/page1/btn_next");
         Assert.Equal(1, guide.Page);
+        Assert.False(guide.PageClipEnded(2));
         h.Step(BingoGameGuide.PageSeconds);
         Assert.Equal(2, guide.Page);
-        h.Tap("BingoGameGuide/Panel/Content/page2/btn_next").Step(BingoGameGuide.PageSeconds + 0.1f);
+        var pages = h.Get("BingoGameGuide/Panel").GetComponent<Animator>()!;
+        Assert.True(pages.GetCurrentState().IsName(BingoGameGuide.PageClip) && pages.GetCurrentState().NormalizedTime >= 1);
+        h.Tap("BingoGameGuide/Panel/Content/page2/btn_next");
+        Assert.True(pages.GetCurrentState().IsName(BingoGameGuide.Page2Clip));
+        h.Step(BingoGameGuide.PageSeconds + 0.1f);
+        Assert.True(guide.PageClipEnded(3));
         h.Tap("BingoGameGuide/Panel/Content/page3/btn_next").Step(0.5f);
         Assert.Equal(1, finished);
 
@@ -249,7 +260,10 @@ public sealed class PlayScreenTests
         player.WaitFor<BingoGuideView>("daub hint");
         Assert.True(BingoPlayer.Model.IsPause);
         h.Step(0.4f);
+        var hinted = player.Cell(2).GetComponent<Animator>()!;
+        Assert.True(hinted.GetBool(CellTemplate.FlashBool) && hinted.GetCurrentState().IsName(CellTemplate.FlashClip));
         player.Daub(2);
+        Assert.False(hinted.GetBool(CellTemplate.FlashBool));
         h.WaitUntil(() => UIMgr.GetState<BingoGuideView>() != EViewState.Open, 2, "hint closed");
         Assert.False(BingoPlayer.Model.IsPause);
 
@@ -312,5 +326,43 @@ public sealed class PlayScreenTests
         Assert.NotEqual(EViewState.Open, UIMgr.GetState<BingoLuckyDialog>());
         player.WaitForCall(1);
         Assert.Equal((0, false), (BingoPlayer.Model.PropId1, BingoPlayer.Model.StartProp));
+    }
+
+    [Fact]
+    public void A_log_entry_takes_the_time_left_to_the_millisecond_not_the_whole_seconds_of_the_clock()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        player.Start(BoardType.Unique, [.. FirstRow]);
+        var clock = h.Get(BingoPlayer.Screen + "/Top/bg_time/lb_time").GetComponent<Label>()!;
+        string shown = clock.Text;
+        h.WaitUntil(() => clock.Text != shown, 2, "a clock tick");
+        h.Step(0.3f);
+        player.Daub(FirstRow[0]);
+
+        int left = (int)BingoPlayer.Model.Operations[^1].Map["timeRemaining"];
+        int seconds = int.Parse(clock.Text[..2], CultureInfo.InvariantCulture) * 60 + int.Parse(clock.Text[3..], CultureInfo.InvariantCulture);
+        Assert.InRange(left, seconds * 1000 - 300 - 2 * 17, seconds * 1000 - 300 + 17);
+    }
+
+    [Theory]
+    [InlineData(ConfVar.MissilePropId, 0.6f, 0.2f)]
+    [InlineData(ConfVar.CannonPropId, 1.8f, 0.2f)]
+    public void A_strike_daubs_its_target_when_its_flight_or_the_turret_s_shot_lands(int propId, float before, float after)
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        var counts = propId == ConfVar.MissilePropId ? (1, 0, 0) : (0, 0, 1);
+        player.Start(BoardType.Unique, [52, 71, 7, 29], gameType: BingoModel.CRAZY_BINGO_TYPE, props: counts);
+        var board = BingoPlayer.Model.BingoBoards![0];
+        var prop = Assert.Single(board.GetBingoCells(), c => c.Data.PropId != 0);
+        BingoPlayer.Model.NickelIdList.Insert(0, prop.Data.Value);
+        player.DaubCall(1).DaubCall(2);
+        int Struck() => board.GetBingoCells().Count(c => c.Data.IsMarked && !c.IsMid()) - 2;
+
+        h.Step(before);
+        Assert.Equal(0, Struck());
+        h.Step(after);
+        Assert.True(Struck() >= 1);
     }
 }

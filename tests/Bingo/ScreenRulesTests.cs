@@ -60,4 +60,26 @@ public sealed class ScreenRulesTests
         model.IsPause = true;
         Assert.False(BingoSession.PausesOnBackground(model, true, true, 20, true));
     }
+
+    [Fact]
+    public void Every_message_key_is_owned_by_one_feature_only()
+    {
+        using var h = new Headless();
+        Assert.True(ConfigMgr.Instance.HasMessage("bingo_final_score"));
+        Assert.DoesNotContain(h.Logs, e => e.Message.Contains("有重复", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1, 255, 234, 0, 255, 1)]
+    [InlineData(2, 204, 0, 255, 225, 2)]
+    [InlineData(5, 204, 0, 255, 225, 4)]
+    [InlineData(6, 204, 0, 255, 225, 5)]
+    [InlineData(7, 204, 0, 255, 225, 5)]
+    [InlineData(9, 255, 234, 0, 255, 9)]
+    public void Each_card_style_colours_its_score_pop_up_and_picks_its_stamps(int style, int r, int g, int b, int a, int stamps)
+    {
+        var colour = ConfVar.ScoreColor(style);
+        Assert.Equal((r, g, b, a), ((int)MathF.Round(colour.R * 255), (int)MathF.Round(colour.G * 255), (int)MathF.Round(colour.B * 255), (int)MathF.Round(colour.A * 255)));
+        Assert.Equal(stamps, Velmora.UI.BoardLook.StampStyle(style));
+    }
 }

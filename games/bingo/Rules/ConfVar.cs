@@ -28,4 +28,12 @@ public static class ConfVar
     /// <summary>The default multi-line table: entry n is 50 × n × (n + 1).</summary>
     public static IReadOnlyList<int> MultiBingoScores { get; } =
         [0, 100, 300, 600, 1000, 1500, 2100, 2800, 3600, 4500, 5500, 6600, 7800, 9100];
+
+    /// <summary>The score pop-up's colour for card styles 1 to 7.</summary>
+    public static readonly Color[] BoardStyleColor =
+        [ColorCfg.Style1, ColorCfg.Style2, ColorCfg.Style3, ColorCfg.Style3, ColorCfg.Style3, ColorCfg.Style3, ColorCfg.Style3];
+
+    /// <summary>The pop-up colour of <paramref name="style"/>; a style beyond the table takes the first.</summary>
+    public static Color ScoreColor(int style) =>
+        style >= 1 && style <= BoardStyleColor.Length ? BoardStyleColor[style - 1] : BoardStyleColor[0];
 }

@@ -1,4 +1,5 @@
 using Common;
+using Common.GameCore;
 using Velmora.Data;
 using Velmora.UI;
 
@@ -30,7 +31,11 @@ public sealed class BingoControl : BaseControl<BingoControl>
     public PropMeter Meter { get; private set; } = null!;
 
     /// <summary>Seconds left on the play screen's clock, for the log entries; the screen keeps it.</summary>
-    public float TimeLeft { get; set; }
+    /// <summary>The planned end of play on the synchronised clock, set at the start and at every clock tick.</summary>
+    public DateTime EndTime { get; set; }
+
+    /// <summary>Seconds from now to <see cref="EndTime"/>: it keeps falling with real time while the clock stands still.</summary>
+    public float TimeLeft => (float)(EndTime - TimeMgr.Instance.NowTime).TotalSeconds;
 
     public bool IsGaming => m_gaming;
 

@@ -5,19 +5,20 @@ using Velmora.Game;
 namespace Velmora.UI;
 
 /// <summary>
-/// The three-page introduction before a new player's first match. Each Next turns the page with a slide; a tap
-/// during the slide does nothing. The promise says whether the player went through to the end.
+/// The three-page introduction before a new player's first match. Each Next turns the page with the panel's page clip;
+/// a tap before that clip has run to its end does nothing. The promise says whether the player went through to the end.
 /// </summary>
 public sealed class BingoGameGuide : Dialog
 {
     public const string ViewPath = "UI/BingoGameGuide";
     public const float PageSeconds = 0.8f;
     public const int Pages = 3;
-    private const float SlideOut = 1100;
+    public const string PageClip = "Effect_Bingo_page", Page2Clip = "Effect_Bingo_page2";
 
     private readonly Node[] pages = new Node[Pages];
     private readonly string[] des = ["DAUB QUICKLY", "MULTI BINGOS", "BINGO TYPES"];
     private Label title = null!;
+    private Animator animator = null!;
     private Promise<bool>? mPromise;
     private bool isFinish;
     private bool canClick = true;
@@ -35,6 +36,7 @@ public sealed class BingoGameGuide : Dialog
     public override void Init()
     {
         title = Find<Label>("Panel/Ribbon/Title")!;
+        animator = Find<Animator>("Panel")!;
         for (int k = 1; k <= Pages; k++)
         {
             pages[k - 1] = Find("Panel/Content/page" + k.ToString(CultureInfo.InvariantCulture))!;
@@ -59,6 +61,7 @@ public sealed class BingoGameGuide : Dialog
         isFinish = false;
         canClick = true;
         Page = 1;
+        animator.Restart();
         for (int k = Pages - 1; k >= 0; k--)
         {
             pages[k].SetActive(true);
@@ -79,7 +82,7 @@ public sealed class BingoGameGuide : Dialog
 
     private void OnNext(int k)
     {
-        if (!canClick || k != Page) return;
+        if (!canClick || k != Page || !PageClipEnded(k)) return;
         canClick = false;
         if (k == Pages)
         {
@@ -88,15 +91,23 @@ public sealed class BingoGameGuide : Dialog
             Close();
             return;
         }
-        // The page slides away; the next page is ready only when the slide has run to its end.
-        pages[k - 1].Rect.TweenMoveX(-SlideOut, PageSeconds).SetEase(Ease.InOutQuad).OnComplete(() =>
+        animator.SetTrigger("page" + k.ToString(CultureInfo.InvariantCulture));
+        Tweens.Delay(PageSeconds, () =>
         {
             pages[k - 1].SetActive(false);
             Page = k + 1;
             title.Text = des[k];
             canClick = true;
             Upload(k + 1);
-        });
+        }).SetTarget(animator.Node);
+    }
+
+    /// <summary>Pages 2 and 3 answer only once the clip that brought them in has run to its end.</summary>
+    public bool PageClipEnded(int k)
+    {
+        if (k == 1) return true;
+        var state = animator.GetCurrentState();
+        return !state.IsName(k == 2 ? PageClip : Page2Clip) || state.NormalizedTime >= 1;
     }
 
     public override void OnClose()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.GameCore;
 using Tallory.Theme;
 using Velmora.Game;
 using Velmora.Game.Bingo;
@@ -255,6 +256,7 @@ public sealed class BingoView : FullView, IPropStage
         lb_number.Node.SetActive(false);
         UpdateData(ENotice.UpdateBingoTime);
         UpdateData(ENotice.BingoForceUpdate);
+        Control.EndTime = TimeMgr.Instance.NowTime.AddSeconds(m_model.PlayTime);
     }
 
     // ---- the clock ----
@@ -287,7 +289,7 @@ public sealed class BingoView : FullView, IPropStage
         {
             lb_time.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", cdtime / 60, cdtime % 60);
             m_cdTime = cdtime;
-            Control.TimeLeft = cdtime;
+            Control.EndTime = TimeMgr.Instance.NowTime.AddSeconds(cdtime);
             UpdateClockState(cdtime);
         }
         if (cdtime <= 0 && tryOpenScoreView) UpdateData(ENotice.OpenScoreView);
@@ -346,7 +348,7 @@ public sealed class BingoView : FullView, IPropStage
                 if (!IsRunning && !isScoreOpen && UIMgr.GetState<BingoScoreDialog>() != EViewState.Open)
                 {
                     isScoreOpen = true;
-                    StartRoutine(OpenScoreView(0, 0.5f));
+                    StartRoutine(OpenScoreView(EndEffects.TimesUp, 0, 0.5f));
                 }
                 break;
             case ENotice.GainBox:
@@ -424,7 +426,7 @@ public sealed class BingoView : FullView, IPropStage
         var label = UIMgr.Instance.LoadTemplate(BingoTemplates.AddScorePath, bg_message)!;
         label.Rect.AnchoredPosition = new Vector2(0, PlayScreenTemplate.TopY - 110);
         label.Find("Text")!.GetComponent<Label>()!.Text = text;
-        label.Find("Text")!.GetComponent<Label>()!.Color = Color.Hex("#FFD84D");
+        label.Find("Text")!.GetComponent<Label>()!.Color = ConfVar.ScoreColor(m_model.boardStyle);
         label.Rect.TweenMoveY(PlayScreenTemplate.TopY - 40, 0.5f).SetEase(Ease.OutQuad);
         yield return Wait.Seconds(0.6f);
         label.GetComponent<CanvasGroup>()!.TweenFade(0, 0.4f);
@@ -490,17 +492,22 @@ public sealed class BingoView : FullView, IPropStage
                     cells[index] = cell;
                 }
                 DrawCell(cell, data);
+                if (isGuide && !data.IsMarked && !data.IsBingoed && !data.IsFlashed && m_model.DrawnNumbers.Contains(data.Value))
+                    cell.GetComponent<Animator>()!.SetBool(CellTemplate.FlashBool, true);
             }
         }
     }
 
-    private static void DrawCell(Node cell, BingoData data)
+    private void DrawCell(Node cell, BingoData data)
     {
         bool claimed = data.BingoNum > 0 || data.IsBingoed;
         var text = cell.Find("Text")!;
-        text.GetComponent<Label>()!.Text = data.Value > 0 ? data.Value.ToString(CultureInfo.InvariantCulture) : "";
-        text.SetActive(!data.IsMarked);
+        var number = text.GetComponent<Label>()!;
+        number.Text = data.Value > 0 ? data.Value.ToString(CultureInfo.InvariantCulture) : "";
+        number.Color = data.IsMarked ? ColorCfg.White : ColorCfg.Black;
+        text.SetActive(!claimed && !data.Isflog);
         var mask = cell.Find("mask")!;
+        mask.GetComponent<Image>()!.Color = BoardLook.DaubTint(BoardLook.StampStyle(m_model.boardStyle));
         if (data.IsMarked && !mask.ActiveSelf)
         {
             mask.SetActive(true);
@@ -508,12 +515,12 @@ public sealed class BingoView : FullView, IPropStage
         }
         else if (!data.IsMarked) mask.SetActive(false);
         var stamp = cell.Find("Stamp")!;
-        if (claimed && !stamp.ActiveSelf)
+        if ((claimed || data.Isflog) && !stamp.ActiveSelf)
         {
             stamp.SetActive(true);
             Anim.Pop(stamp.Rect);
         }
-        else if (!claimed) stamp.SetActive(false);
+        else if (!claimed && !data.Isflog) stamp.SetActive(false);
         var slab = cell.GetComponent<Slab>()!;
         slab.Tone = claimed ? Tone.Gold : Tone.Paper;
         var prop = cell.Find("prop")!;
@@ -531,6 +538,7 @@ public sealed class BingoView : FullView, IPropStage
         if (boardIndex >= Boards.Length) return;
         var board = Boards[boardIndex];
         var cell = board[row, column];
+        button.GetComponent<Animator>()?.SetBool(CellTemplate.FlashBool, false);
         var layer = Twain ? cardPanels[boardIndex].Find("effect")! : bg_message1;
         var outcome = Control.Scorer.Tap(board, cell);
         if (outcome.Kind != DaubKind.None)
@@ -551,21 +559,40 @@ public sealed class BingoView : FullView, IPropStage
         Control.TryUploadGuide(cell.Data.Value.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>A daubed chest flies to the counter; the counter counts it when it lands.</summary>
+    /// <summary>A daubed bomb blasts on its own cell; a daubed chest flies to the counter, which counts it when it lands.</summary>
     private void TryUseCardProp(BingoCell cell, int boardIndex)
     {
-        if (cell.Data.PropId != ConfVar.BoxPropId || !cardList.TryGetValue(boardIndex, out var cells)) return;
-        var from = cells[cell.Data.Row + cell.Data.Column * ConfVar.DefultSize];
-        if (from is null) return;
-        var start = from.Rect.TransformPoint(from.Rect.Bounds.Center);
-        var end = bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center);
-        bg_box.SetActive(true);
-        Anim.FlyIcons(tran_effect, "Atlas/Icons/chest_closed", start, end, 1, onDone: () =>
-        {
-            lb_box.Text = "x" + m_model.GainBoxNum.ToString(CultureInfo.InvariantCulture);
-            bg_box.Rect.TweenPunchScale(0.25f, 0.3f);
-        });
+        if (CellNode(cell) is not { } from) return;
+        if (cell.Data.PropId == ConfVar.BoomPropId) Strikes.Blast(tran_effect, from, from);
+        else if (cell.Data.PropId == ConfVar.BoxPropId) StartRoutine(PlayBoxSlash(from));
     }
+
+    private IEnumerator<object?> PlayBoxSlash(Node cell)
+    {
+        cell.Find("prop")?.SetActive(false);
+        var chest = StrikeEffects.Chest(tran_effect);
+        chest.Rect.LocalPosition = tran_effect.Rect.InverseTransformPoint(cell.Rect.TransformPoint(cell.Rect.Bounds.Center));
+        var animator = chest.GetComponent<Animator>()!;
+        animator.Play(StrikeEffects.ChestClip);
+        yield return Wait.Seconds(animator.ClipLength(StrikeEffects.ChestClip));
+        animator.Enabled = false;
+        bg_box.SetActive(true);
+        var end = tran_effect.Rect.InverseTransformPoint(bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center));
+        bool landed = false;
+        chest.Rect.TweenScale(0, BoxFlightSeconds);
+        Tweens.To(() => chest.Rect.LocalPosition, p => chest.Rect.LocalPosition = p, end, BoxFlightSeconds).SetTarget(chest)
+            .OnComplete(() => landed = true);
+        while (!landed && !chest.IsDestroyed) yield return null;
+        Node.Destroy(chest);
+        var counter = bg_box.GetComponent<Animator>()!;
+        counter.Play(PlayScreenTemplate.BoxCountedClip);
+        yield return Wait.Seconds(counter.ClipLength(PlayScreenTemplate.BoxCountedClip) + BoxCountAfter);
+        // The count changes once the counter's jump is past its middle.
+        if (counter.GetCurrentState().NormalizedTime > 0.5f)
+            lb_box.Text = "x" + m_model.GainBoxNum.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private const float BoxFlightSeconds = 0.5f, BoxCountAfter = 0.4f;
 
     // ---- claims ----
 
@@ -600,7 +627,7 @@ public sealed class BingoView : FullView, IPropStage
             if (outcome.BoardsOver && !isScoreOpen && UIMgr.GetState<BingoScoreDialog>() != EViewState.Open)
             {
                 isScoreOpen = true;
-                StartRoutine(OpenScoreView(1, 1));
+                StartRoutine(OpenScoreView(EndEffects.FullHouse, 1, 1));
             }
         }
         UpdateData(ENotice.UpdateScore);
@@ -623,7 +650,7 @@ public sealed class BingoView : FullView, IPropStage
         int order = ++cardPlayNum[boardIndex];
         yield return Wait.Seconds(order * CellStagger);
         if (cell.IsDestroyed) yield break;
-        cell.Rect.TweenPunchScale(0.18f, 0.3f);
+        cell.GetComponent<Animator>()!.Play(CellTemplate.LineClip, 0, 0);
         cardShowTime = MathF.Max(cardShowTime - CellStagger, 0);
     }
 
@@ -717,19 +744,15 @@ public sealed class BingoView : FullView, IPropStage
         Control.TryUploadGuide(button.Node.Name);
     }
 
-    private IEnumerator<object?> OpenScoreView(int option, float time)
+    private IEnumerator<object?> OpenScoreView(string path, int option, float time)
     {
         m_clocker.StopClocker();
         Control.Finish();
         yield return Wait.Seconds(time + cardShowTime);
-        var effect = Pieces.Title("Effect", tran_effect, ConfigMgr.Instance.GetMessage(option == 1 ? "bingo_full_house" : "times_up"), 150,
-            new Vector2(960, 260));
-        effect.Color = Color.Hex("#FFD84D");
-        Anim.Pop(effect.Node.Rect);
-        if (option == 1) Anim.Confetti(tran_effect, Vector2.Zero, 80);
+        var effect = EndEffects.Show(tran_effect, path);
+        Tweens.Delay(EndEffectSeconds, () => Node.Destroy(effect)).SetTarget(effect);
         AudioMgr.Instance.PlayClipById(EndSound);
         yield return Wait.Seconds(EndEffectSeconds);
-        Node.Destroy(effect.Node);
         Control.RefreshBestScore(oldScore, option);
         isScoreOpen = false;
     }
@@ -753,17 +776,15 @@ public sealed class BingoView : FullView, IPropStage
     public void BingoCardSelected(BingoCell cell, BingoCell selectedCell, BingoBoard board) =>
         Strikes.Launch(tran_effect, CellNode(cell), CellNode(selectedCell), cell.Data.PropId, () => LandStrike(selectedCell, board));
 
-    public void UseCannonProp(BingoCell cell, BingoCell selectedCell, BingoBoard board, bool isPlayEff)
-    {
-        if (!isPlayEff) return;
-        AudioMgr.Instance.PlayClipById(Strikes.CannonTurnSound);
-        if (CellNode(cell) is { } node) node.Rect.TweenPunchScale(0.3f, 0.4f);
-    }
+    public void UseCannonProp(BingoCell cell, BingoCell selectedCell, BingoBoard board, bool isPlayEff) =>
+        Strikes.Turret(tran_effect, CellNode(cell), CellNode(selectedCell), isPlayEff);
 
     private void LandStrike(BingoCell target, BingoBoard board)
     {
         m_model.PropCacheNum.Remove(BingoModel.CacheKey(target));
-        if (Control.Scorer.BingoCardMask(target, board)) UpdateData(ENotice.UpdateScore);
+        if (!Control.Scorer.BingoCardMask(target, board)) return;
+        TryUseCardProp(target, board.Index);
+        UpdateData(ENotice.UpdateScore);
     }
 
     private Node? CellNode(BingoCell cell) =>

@@ -25,4 +25,22 @@ public static class BoardLook
             _ => (Palette.GroundTop, Palette.GroundBottom),
         };
     }
+
+    /// <summary>The style the stamps and daubs take: the second Halloween style shares the first's, both Christmas styles one.</summary>
+    public static int StampStyle(int style) => style switch
+    {
+        (int)BoardStyle.Halloween2 => (int)BoardStyle.Halloween,
+        (int)BoardStyle.Christmas or (int)BoardStyle.Christmas2 => (int)BoardStyle.Halloween2,
+        _ => style,
+    };
+
+    /// <summary>The tint of the daub for each stamp style; the default keeps the daub's own pink.</summary>
+    public static Color DaubTint(int stampStyle) => stampStyle switch
+    {
+        (int)BoardStyle.Japan => Color.Hex("#FFD6E6"),
+        (int)BoardStyle.West => Color.Hex("#FFC58A"),
+        (int)BoardStyle.Halloween => Color.Hex("#FFAA3A"),
+        (int)BoardStyle.Halloween2 => Color.Hex("#FF6A5A"),
+        _ => Color.White,
+    };
 }

@@ -26,6 +26,9 @@ public static class CellTemplate
         var text = Pieces.Text("Text", n, "", 80, new Vector2(CellSize, CellSize - 20), new Vector2(0, 6));
         text.Font = ThemeFonts.Current.Bold;
         text.Alignment = TextAnchor.MiddleCenter;
+        var glow = Pieces.Picture("Glow", n, "Atlas/Effects/glow", new Vector2(CellSize + 40, CellSize + 40));
+        glow.Color = new Color(1, 0.85f, 0.3f, 0);
+        glow.RaycastTarget = false;
         var prop = Pieces.Picture("prop", n, "Atlas/Icons/chest_closed", new Vector2(60, 60), new Vector2(66, 66));
         prop.Node.SetActive(false);
         var mask = Pieces.Picture("mask", n, "Atlas/Bingo/daub", new Vector2(150, 150), new Vector2(0, 6));
@@ -33,7 +36,31 @@ public static class CellTemplate
         var stamp = Pieces.Picture("Stamp", n, "Atlas/Effects/sparkle", new Vector2(70, 70), new Vector2(56, 56));
         stamp.Node.SetActive(false);
         n.AddComponent<UIButton>().SetSoundId(-1);
+        n.AddComponent<Animator>().Controller = CellClips();
+        n.AddComponent<BingoAnimationEvent>();
         return n;
+    }
+
+    public const string IdleClip = "Idle", LineClip = "Effect_Card", FlashClip = "Effect_Card_flash", FlashBool = "flash";
+
+    /// <summary>A cell at rest; its pop and shine when its line is claimed; and the pulse of the tutorial's daub hint.</summary>
+    private static AnimatorController CellClips()
+    {
+        const float line = 0.4f, pulse = 0.8f;
+        var controller = new AnimatorController();
+        var layer = controller.Layer();
+        layer.State(IdleClip, new AnimationClip(IdleClip, 0.1f)
+            .Key("Glow", AnimProperty.Alpha, (0, 0))
+            .Key("Text", AnimProperty.Scale, (0, 1))).OnBool(FlashBool, true, FlashClip);
+        layer.State(LineClip, new AnimationClip(LineClip, line)
+            .Key("", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.12f, 1.18f), (0.3f, 0.96f), (line, 1))
+            .Key("Glow", AnimProperty.Alpha, (0, 0), (0.1f, 1), (line, 0))
+            .Event(0, BingoAnimationEvent.LineAudio)
+            .Event(line, BingoAnimationEvent.ScoreAudio)).OnBool(FlashBool, true, FlashClip);
+        layer.State(FlashClip, new AnimationClip(FlashClip, pulse, loop: true)
+            .Key("Glow", AnimProperty.Alpha, KeyShape.Smooth, (0, 0.1f), (pulse / 2, 0.95f), (pulse, 0.1f))
+            .Key("Text", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (pulse / 2, 1.14f), (pulse, 1))).OnBool(FlashBool, false, IdleClip);
+        return controller;
     }
 
     /// <summary>A called ball: its ring ("Fill") over a dark track, the face ("Bg") and the number ("lb_value").</summary>

@@ -30,7 +30,31 @@ public static class GuideTemplates
             tips.Wrap = true;
             Pieces.Button("btn_next", page, Tone.Green, "", new Vector2(520, 130), new Vector2(0, -340), 56);
         }
+        frame.AddComponent<Animator>().Controller = PageTurns();
         return DialogTemplates.Root("BingoGameGuide", frame);
+    }
+
+    /// <summary>Triggers "page1" and "page2" slide a page away and lift the one beneath.</summary>
+    private static AnimatorController PageTurns()
+    {
+        var controller = new AnimatorController();
+        var layer = controller.Layer();
+        layer.State("Idle", new AnimationClip("Idle", 0.1f));
+        layer.State(BingoGameGuide.PageClip, PageTurn(BingoGameGuide.PageClip, 1));
+        layer.State(BingoGameGuide.Page2Clip, PageTurn(BingoGameGuide.Page2Clip, 2));
+        layer.AnyState.Add(new Transition(BingoGameGuide.PageClip) { Trigger = "page1", FromAny = true });
+        layer.AnyState.Add(new Transition(BingoGameGuide.Page2Clip) { Trigger = "page2", FromAny = true });
+        return controller;
+    }
+
+    private static AnimationClip PageTurn(string name, int page)
+    {
+        const float length = 0.7f, away = -1100;
+        string gone = "Content/page" + page, next = "Content/page" + (page + 1);
+        return new AnimationClip(name, length)
+            .Key(gone, AnimProperty.PosX, KeyShape.Smooth, (0, 0), (length, away))
+            .Key(gone, AnimProperty.RotationZ, KeyShape.Smooth, (0, 0), (length, 8))
+            .Key(next, AnimProperty.Scale, KeyShape.Smooth, (0, 0.9f), (length, 1));
     }
 
     private static void DaubArt(Node art)

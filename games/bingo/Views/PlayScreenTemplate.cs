@@ -10,7 +10,8 @@ namespace Velmora.UI;
 public static class PlayScreenTemplate
 {
     public const float TopY = 852, TubeY = 692, SingleCardY = 10, BottomY = -730, TwinBottomY = -812;
-    public const float TwinScale = 0.55f, TwinGap = 12;
+    /// <summary>Two cards stacked fill the height between the tube and the bottom bar.</summary>
+    public const float TwinScale = 0.58f, TwinGap = 12, TwinY = -57;
     public const float TubeHeight = 190, MeterSize = 176, SlotSize = 136;
     public static readonly Vector2 NewestBall = new(366, 0);
 
@@ -26,7 +27,7 @@ public static class PlayScreenTemplate
         var single = Pieces.Node("singleCardPanel", panel, CellTemplate.BoardSize, new Vector2(0, SingleCardY));
         single.Rect.Pivot = new Vector2(0.5f, 0.5f);
         float twinHeight = CellTemplate.BoardSize.Y * TwinScale;
-        Pieces.Node("multiCardPanel", panel, new Vector2(CellTemplate.BoardSize.X, 2 * twinHeight + TwinGap), new Vector2(0, SingleCardY - 46));
+        Pieces.Node("multiCardPanel", panel, new Vector2(CellTemplate.BoardSize.X, 2 * twinHeight + TwinGap), new Vector2(0, TwinY));
         Pieces.Node("bottom_pot1", panel, new Vector2(984, 200), new Vector2(0, BottomY));
         Pieces.Node("bottom_pot2", panel, new Vector2(984, 200), new Vector2(0, TwinBottomY));
         Bottom(panel);
@@ -53,9 +54,22 @@ public static class PlayScreenTemplate
         var box = Pill(top, "bg_box", new Vector2(170, 110), new Vector2(276, 0));
         Pieces.Picture("Icon", box, "Atlas/Icons/chest_closed", new Vector2(90, 90), new Vector2(-36, 6));
         Pieces.Title("lb_box", box, "x0", 40, new Vector2(76, 70), new Vector2(44, 0));
+        box.AddComponent<Animator>().Controller = AnimatorController.Of(new AnimationClip(IdleClip, 0.1f), BoxCounted());
         var pause = Pieces.Panel("btn_setting", top, Tone.Violet, new Vector2(110, 110), new Vector2(436, 0), 30);
         pause.Node.AddComponent<UIButton>().SetSoundId(Velmora.Game.BingoControl.ClickSound);
         Pieces.Picture("Icon", pause.Node, "Atlas/Icons/pause", new Vector2(64, 64), new Vector2(0, 5));
+    }
+
+    public const string IdleClip = "Idle", BoxCountedClip = "Effect_Top_box";
+
+    /// <summary>The chest counter jumps and wiggles as a chest lands in it.</summary>
+    private static AnimationClip BoxCounted()
+    {
+        const float length = 0.5f;
+        return new AnimationClip(BoxCountedClip, length)
+            .Key("Icon", AnimProperty.Scale, (0, 1), (0.15f, 1.4f), (0.35f, 0.9f), (length, 1))
+            .Key("Icon", AnimProperty.RotationZ, (0, 0), (0.1f, 12), (0.25f, -10), (0.4f, 4), (length, 0))
+            .Key("lb_box", AnimProperty.Scale, (0, 1), (0.25f, 1), (0.35f, 1.3f), (length, 1));
     }
 
     private static Node Pill(Node parent, string name, Vector2 size, Vector2 position)
