@@ -38,6 +38,8 @@ public static class AppEntry
         _ = Common.GameCore.AudioMgr.Instance;
         Common.AppFace.AssembleAppFace(face);
         NetLayer.AppFace.AssembleAppFace(face);
+        // Sprites that are only words are lettered once, in the player's language.
+        Tallory.Theme.Lettering.Install(runtime, face.GetLanguage() == Common.SystemLanguage.Japanese);
         runtime.Scenes.Register(FirstScene, scene => scene.Add(new Node("InitMgr")).AddComponent<InitMgr>());
         runtime.Scenes.Register(SplashScene, scene =>
         {

@@ -58,7 +58,7 @@ public sealed class BingoLuckyDialog : Dialog
             Find<Label>($"Panel/Content/Show/item{i}/Text")!.Text = ConfigMgr.Instance.GetMessage(ItemKeys[i]);
         Find<Label>("Panel/Ribbon/Title")!.Text = ConfigMgr.Instance.GetMessage("bingo_lucky_title");
         Find<Label>("Panel/Content/lb_title")!.Text = ConfigMgr.Instance.GetMessage("bingo_lucky_tips");
-        Find<Label>("Panel/Content/btn_claim/Text")!.Text = ConfigMgr.Instance.GetMessage("reward_claim");
+        Find<Label>("Panel/Content/btn_claim/Text")!.Text = ConfigMgr.Instance.GetMessage("bingo_reward_claim");
         Find<Label>("Panel/Content/btn_no/Text")!.Text = ConfigMgr.Instance.GetMessage("no_need");
     }
 
