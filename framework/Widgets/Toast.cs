@@ -3,12 +3,13 @@ using Common.GameCore.MVC;
 namespace Common.GameCore;
 
 /// <summary>A short message over everything: it stays two seconds, then shrinks away; a new one replaces its text.</summary>
-public sealed class Toast : BaseView
+public class Toast : BaseView
 {
     public const string TemplatePath = "Common/UI/Toast";
     public const float ShowSeconds = 2;
     public const float ShrinkSeconds = 0.1f;
 
+    /// <summary>A game may have a toast of its own: the same view under its own template path.</summary>
     private Node? Content;
     private Label? lb_message;
     private string m_message = "";

@@ -62,7 +62,7 @@ public sealed class TablePlayTests
         // Round 8: with every die held, a roll only warns; nothing is read and no roll is used.
         player.Roll().Hold(0, 1, 2, 3, 4);
         table.Tap($"{DicePlayer.Table}/Bottom/btn_roll");
-        Assert.Equal(ConfigMgr.Instance.GetMessage("yahtzee_toast1"), UIMgr.GetView<Toast>().Message);
+        Assert.Equal(ConfigMgr.Instance.GetMessage("yahtzee_toast1"), UIMgr.GetView<Yahtzee.UI.YahtzeeToast>().Message);
         Assert.Equal(1, player.Game.m_rollTimes);
         player.Score(ScoreKeys.FourOfAKind);
 

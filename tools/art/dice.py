@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Draws the dice table's own pictures as SVG into assets/Atlas/Yahtzee.
+"""Draws the dice table's own pictures as SVG into assets/UI/Atlas/Yahtzee.
 
 It borrows the house drawing helpers of make-art.py (slabs, dice, shadows, icons) so the table matches the
 rest of the app. Standard library only and deterministic.
@@ -13,7 +13,7 @@ source = importlib.util.spec_from_file_location("make_art", HERE / "make-art.py"
 art = importlib.util.module_from_spec(source)
 source.loader.exec_module(art)
 
-OUT = art.ROOT / "assets" / "Atlas" / "Yahtzee"
+OUT = art.ROOT / "assets" / "UI" / "Atlas" / "Yahtzee"
 rr, ci, g, op, st, pa, text = art.rr, art.ci, art.g, art.op, art.st, art.pa, art.text
 
 

@@ -4,7 +4,7 @@ namespace Yahtzee.Tools;
 public static class UITools
 {
     /// <summary>The table's pictures.</summary>
-    public const string Atlas = "Atlas/Yahtzee";
+    public const string Atlas = "UI/Atlas/Yahtzee";
 
     /// <summary>The die pictures shared with the rest of the app.</summary>
     public const string DiceAtlas = "Atlas/Dice";

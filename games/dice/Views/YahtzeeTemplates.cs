@@ -14,6 +14,7 @@ public static class YahtzeeTemplates
         assets.RegisterTemplate(TableTemplate.Path, TableTemplate.Build);
         assets.RegisterTemplate(Dice.TemplatePath, DieTemplate.Build);
         assets.RegisterTemplate(TipsTemplate.Path, TipsTemplate.Build);
+        assets.RegisterTemplate(YahtzeeToast.TemplatePathOfGame, Tallory.Theme.ToastTemplate.Build);
         assets.RegisterTemplate(ScoreDialogTemplate.Path, ScoreDialogTemplate.Build);
         assets.RegisterTemplate(DialogTemplates.OutTimePath, DialogTemplates.OutTime);
         assets.RegisterTemplate(DialogTemplates.SettingPath, DialogTemplates.Setting);

@@ -167,7 +167,7 @@ public sealed class YahtzeeView : FullView
 
     private static void WarnAllLocked()
     {
-        UIMgr.GetView<Toast>().Open(SelectedToastKey);
+        UIMgr.GetView<YahtzeeToast>().Open(SelectedToastKey);
         AudioMgr.Instance.PlayClipById((int)EAudioKey.warning);
     }
 
