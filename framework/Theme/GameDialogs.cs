@@ -18,6 +18,8 @@ public static class GameDialogs
         var switches = Pieces.Node("Switches", content, new Vector2(700, 260), new Vector2(0, 150));
         SwitchRow(switches, "Sound", "Atlas/Icons/sound_on", 70);
         SwitchRow(switches, "Music", "Atlas/Icons/music_on", -70);
+        var tips = Pieces.Text("Tips", content, "", 32, new Vector2(700, 50), new Vector2(0, 20), Palette.InkMauve);
+        tips.Wrap = true;
         Pieces.Button("Resume", content, Tone.Green, "", new Vector2(560, 130), new Vector2(0, -90), 56);
         Pieces.Button("End", content, Tone.Red, "", new Vector2(560, 120), new Vector2(0, -250), 48);
         return frame;

@@ -31,6 +31,7 @@ public sealed class BingoSettingDialog : Dialog
         Find<Label>("Panel/Ribbon/Title")!.Text = Msg("paused");
         Find<Label>("Panel/Content/Switches/Sound/Label")!.Text = Msg("sounds");
         Find<Label>("Panel/Content/Switches/Vibration/Label")!.Text = Msg("vibration");
+        Find<Label>("Panel/Content/Tips")!.Text = Msg("bingo_stop_tips");
         Find<Label>("Panel/Content/Resume/Text")!.Text = Msg("resume");
         Find<Label>("Panel/Content/End/Text")!.Text = Msg("end_now");
     }

@@ -40,6 +40,8 @@ public static class DialogTemplates
         badge.Node.SetActive(false);
     }
 
+    private const float PauseSwitchesY = 185;
+
     /// <summary>The pause dialog: sound and vibration switches, Resume and End Now.</summary>
     public static Node Setting()
     {
@@ -47,6 +49,8 @@ public static class DialogTemplates
         var vibration = frame.Find("Content/Switches/Music")!;
         vibration.Name = "Vibration";
         vibration.Find("Icon")!.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>("Atlas/Icons/vibration");
+        // Room for the line that says the clock is stopped, between the switches and Resume.
+        frame.Find("Content/Switches")!.Rect.AnchoredY = PauseSwitchesY;
         return Root("BingoSettingDialog", frame);
     }
 
