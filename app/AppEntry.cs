@@ -25,6 +25,7 @@ public static class AppEntry
     {
         using var scope = runtime.Enter();
         ShellTemplates.Install(runtime.Assets);
+        AppWiring.Install(runtime.Assets);
         ConfigMgr.Instance.InitCoinfig<Network.Config.ServerPrefixCfg>(start.ServerTableJson, ServerTable);
         Documents.Instance.Set(Documents.Terms, start.TermsAddress);
         Documents.Instance.Set(Documents.Privacy, start.PrivacyAddress);

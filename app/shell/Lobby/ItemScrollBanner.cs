@@ -4,7 +4,7 @@ namespace Tallory;
 /// The GAME page's carousel: the panels in rotation slide to the next one every few seconds. A panel is added or
 /// removed at the next slide; removing the panel in view slides it out at once, so the rotation never stalls on it.
 /// </summary>
-public sealed class ItemScrollBanner : Component
+public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarterCarousel
 {
     public const float Interval = 5;
     public const float SlideSeconds = 0.4f;

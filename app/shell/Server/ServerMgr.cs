@@ -50,6 +50,7 @@ public sealed class ServerMgr
         h5ServerCfg = Row(WithdrawPageRow);
         h5InviteCfg = Row(InvitePageRow);
         RankCache = new NetImageCache();
+        AppWiring.LinkServers(this);
     }
 
     /// <summary>Puts the invitation link on the clipboard, once the player's share code is known.</summary>
