@@ -8,7 +8,7 @@ namespace Common.GameCore;
 /// The preferences under every other wrapper: each name is stored as its MD5 digest and each value as AES-encrypted
 /// Base64 text, with a cache of plain values in front so a key is decrypted at most once a run.
 /// </summary>
-public sealed class CommonPrefsMgr
+public sealed class CommonPrefsMgr : IPrefsStore
 {
     private const string VersionCodeKey = "version_code_for_first_install";
     private const string DeviceIdKey = "device_unique_identifier";

@@ -18,7 +18,7 @@ public sealed class DailyResetTests
         prefs.HasLoginToday = true;
         prefs.OpenBingoPropLuckyTimesToday = 3;
         prefs.StarterPackPropDaily = 0;
-        var bingo = new Velmora.BingoPrefs(new GamePrefsStore()) { TodayBestScore = 900 };
+        var bingo = new Velmora.BingoPrefs(CommonPrefsMgr.Instance) { TodayBestScore = 900 };
 
         run.Until(() => Common.GameCore.TimeMgr.Instance.NowTime.Date > LateEvening.Date, "midnight").Seconds(3);
 

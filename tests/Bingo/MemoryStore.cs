@@ -1,7 +1,7 @@
 namespace Velmora.Tests;
 
 /// <summary>Preferences kept in a dictionary, so a test can read the stored names.</summary>
-internal sealed class MemoryStore : IKeyValueStore
+internal sealed class MemoryStore : IPrefsStore
 {
     public Dictionary<string, object> Values { get; } = [];
 

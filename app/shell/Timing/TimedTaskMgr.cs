@@ -99,7 +99,7 @@ public sealed class TimedTaskMgr : Component
         prefs.HasLoginToday = false;
         prefs.StarterPackPropDaily = 1;
         if (signedIn) prefs.FreeBetTimesToday = 0;
-        var store = new GamePrefsStore();
+        var store = CommonPrefsMgr.Instance;
         new TweentyOne.TweentyOnePrefs(store).TodayBestScore = 0;
         new Velmora.BingoPrefs(store).TodayBestScore = 0;
         new Yahtzee.Tools.YahtzeePrefs(store).BestToday = 0;

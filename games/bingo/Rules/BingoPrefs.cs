@@ -6,7 +6,7 @@ namespace Velmora;
 /// The bingo values that outlive a run. Every name is led by the prefix the stored data has always had, shared with
 /// the twenty-one game's keys.
 /// </summary>
-public sealed class BingoPrefs(IKeyValueStore store)
+public sealed class BingoPrefs(IPrefsStore store)
 {
     public const string Prefix = "_TweentyOne";
 

@@ -49,7 +49,7 @@ public sealed class BingoControl : BaseControl<BingoControl>
     {
         var random = Runtime.Current.Random;
         Model = new BingoModel(new RandomSource(random.Range(0, int.MaxValue)));
-        Prefs = new BingoPrefs(new PrefsStore());
+        Prefs = new BingoPrefs(CommonPrefsMgr.Instance);
         var table = Runtime.Current.Assets.Load<TextAsset>("Data/GoodsCfg");
         var goods = GoodsCatalogue.Parse(table is null ? "[]" : ConfigMgr.Instance.DecryptJson(table.Text));
         Goods = new GoodsManager(Model, goods, new ClockerCountdown(new Clocker(UIMgr.Instance)),

@@ -10,7 +10,7 @@ public static class Game21
 
     public static Net21Model Net => Runtime.Current.Single(() => new Net21Model());
 
-    public static TweentyOnePrefs Prefs => Runtime.Current.Single(() => new TweentyOnePrefs(new CommonPrefsStore()));
+    public static TweentyOnePrefs Prefs => Runtime.Current.Single(() => new TweentyOnePrefs(CommonPrefsMgr.Instance));
 
     public static TableRules Rules => Runtime.Current.Single(() => new TableRules(Model, Net));
 }

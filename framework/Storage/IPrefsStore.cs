@@ -1,6 +1,7 @@
-namespace TweentyOne;
+namespace Common.GameCore;
 
-/// <summary>The key-value store under the game's preferences; the app gives it the encrypted one.</summary>
+/// <summary>A key-value store of preferences; a getter answers its default for a missing key. The games keep their
+/// keys over it, so their rules can be tested on a plain dictionary.</summary>
 public interface IPrefsStore
 {
     void SetLong(string key, long value);
