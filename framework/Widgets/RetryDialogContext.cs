@@ -9,4 +9,17 @@ public sealed class RetryDialogContext
     public Dialog? dialog;
     public int btn;
     public Action? backAction;
+
+    /// <summary>Carries out the player's choice: the dialog closes, then a retry, or leaving and the back action.</summary>
+    public void Handle(Action retry, Action leave)
+    {
+        dialog?.CloseImmediately();
+        if (btn == Retry)
+        {
+            retry();
+            return;
+        }
+        leave();
+        backAction?.Invoke();
+    }
 }

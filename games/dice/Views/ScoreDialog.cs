@@ -109,22 +109,11 @@ public sealed class ScoreDialog : BaseView
             submiting = false;
             return;
         }
-        asked.Then(context =>
+        asked.Then(context => context.Handle(() =>
         {
-            switch (context.btn)
-            {
-                case RetryDialogContext.Retry:
-                    submiting = false;
-                    context.dialog?.CloseImmediately();
-                    SubmitScore();
-                    break;
-                case RetryDialogContext.GoBack:
-                    context.dialog?.CloseImmediately();
-                    Close();
-                    context.backAction?.Invoke();
-                    break;
-            }
-        });
+            submiting = false;
+            SubmitScore();
+        }, Close));
     }
 
     public override void OnClose() => YahtzeeManager.Instance.GameFinish();

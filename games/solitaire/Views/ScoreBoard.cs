@@ -146,21 +146,7 @@ public sealed class ScoreBoard : Dialog
             submitBtn.Interactable = true;
             return;
         }
-        retry.Then(context =>
-        {
-            switch (context.btn)
-            {
-                case RetryDialogContext.Retry:
-                    context.dialog?.CloseImmediately();
-                    SubmitScore();
-                    break;
-                case RetryDialogContext.GoBack:
-                    context.dialog?.CloseImmediately();
-                    CloseImmediately();
-                    context.backAction?.Invoke();
-                    break;
-            }
-        });
+        retry.Then(context => context.Handle(SubmitScore, CloseImmediately));
     }
 
     public override void OnClose()

@@ -118,21 +118,7 @@ public sealed class TweentyOneScoreBoard : Dialog
             submiting = false;
             return;
         }
-        promise.Then(context =>
-        {
-            switch (context.btn)
-            {
-                case RetryDialogContext.Retry:
-                    context.dialog?.CloseImmediately();
-                    SubmitScore();
-                    break;
-                case RetryDialogContext.GoBack:
-                    context.dialog?.CloseImmediately();
-                    CloseImmediately();
-                    context.backAction?.Invoke();
-                    break;
-            }
-        });
+        promise.Then(context => context.Handle(SubmitScore, CloseImmediately));
     }
 
     /// <summary>The animation stops, so its "finish" no longer comes.</summary>
