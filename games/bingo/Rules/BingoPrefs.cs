@@ -6,23 +6,12 @@ namespace Velmora;
 /// The bingo values that outlive a run. Every name is led by the prefix the stored data has always had, shared with
 /// the twenty-one game's keys.
 /// </summary>
-public sealed class BingoPrefs(IPrefsStore store)
+public sealed class BingoPrefs(IPrefsStore store) : PrefixedPrefs(store, BingoPrefs.Prefix)
 {
     public const string Prefix = "_TweentyOne";
 
     public string GetKey(string key) => Prefix + key;
 
-    public void SetLong(string key, long value) => store.SetLong(GetKey(key), value);
-    public long GetLong(string key, long defaultValue) => store.GetLong(GetKey(key), defaultValue);
-    public void SetInt(string key, int value) => store.SetInt(GetKey(key), value);
-    public int GetInt(string key, int defaultValue) => store.GetInt(GetKey(key), defaultValue);
-    public void SetBool(string key, bool value) => store.SetBool(GetKey(key), value);
-    public bool GetBool(string key, bool defaultValue) => store.GetBool(GetKey(key), defaultValue);
-    public void SetFloat(string key, float value) => store.SetFloat(GetKey(key), value);
-    public float GetFloat(string key, float defaultValue) => store.GetFloat(GetKey(key), defaultValue);
-    public void SetString(string key, string value) => store.SetString(GetKey(key), value);
-    public string GetString(string key, string defaultValue) => store.GetString(GetKey(key), defaultValue);
-    public void DeleteKey(string key) => store.DeleteKey(GetKey(key));
 
     public int TodayBestScore
     {

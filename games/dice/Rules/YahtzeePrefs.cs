@@ -1,7 +1,7 @@
 namespace Yahtzee.Tools;
 
 /// <summary>The dice game's preferences: every key is stored behind the game's prefix, with no separator.</summary>
-public sealed class YahtzeePrefs(IPrefsStore store)
+public sealed class YahtzeePrefs(IPrefsStore store) : PrefixedPrefs(store, YahtzeePrefs.Prefix)
 {
     public const string Prefix = "_Yahtzee";
 
@@ -20,15 +20,4 @@ public sealed class YahtzeePrefs(IPrefsStore store)
         set => SetInt("best_all_time", value);
     }
 
-    public int GetInt(string key, int defaultValue) => store.GetInt(GetKey(key), defaultValue);
-    public void SetInt(string key, int value) => store.SetInt(GetKey(key), value);
-    public long GetLong(string key, long defaultValue) => store.GetLong(GetKey(key), defaultValue);
-    public void SetLong(string key, long value) => store.SetLong(GetKey(key), value);
-    public bool GetBool(string key, bool defaultValue) => store.GetBool(GetKey(key), defaultValue);
-    public void SetBool(string key, bool value) => store.SetBool(GetKey(key), value);
-    public float GetFloat(string key, float defaultValue) => store.GetFloat(GetKey(key), defaultValue);
-    public void SetFloat(string key, float value) => store.SetFloat(GetKey(key), value);
-    public string GetString(string key, string defaultValue) => store.GetString(GetKey(key), defaultValue);
-    public void SetString(string key, string value) => store.SetString(GetKey(key), value);
-    public void DeleteKey(string key) => store.DeleteKey(GetKey(key));
 }
