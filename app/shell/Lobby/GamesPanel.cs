@@ -2,6 +2,7 @@ using System.Globalization;
 using Tallory;
 using Tallory.ABTest;
 using Tallory.Store;
+using Tallory.UI;
 
 /// <summary>
 /// The GAME page: a tile per game that picks it and goes to the BATTLE tab, the online counts, the prop-bingo tile
@@ -20,9 +21,6 @@ public sealed class GamesPanel : MainViewPage
     private Routine? crazyTimer;
 
     public override PageType Type => PageType.GAME;
-
-    /// <summary>The free-ticket claims allowed today and made today (the reward activities' model).</summary>
-    public static Func<(int Max, int Claimed)>? FreeTickets { get; set; }
 
     public override void OnInit()
     {
@@ -136,7 +134,7 @@ public sealed class GamesPanel : MainViewPage
     /// <summary>"Free tickets" with the claims left today, and a dot while one is left.</summary>
     public void RefreshFreeTicketsTimes()
     {
-        var (max, claimed) = FreeTickets?.Invoke() ?? (0, 0);
+        var (max, claimed) = FreeTicketSource.Instance.Times();
         var left = Math.Max(0, max - claimed);
         var text = ConfigMgr.Instance.GetMessage("free_tickets");
         if (max > 0) text += " " + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", left, max);
@@ -163,10 +161,25 @@ public sealed class GamesPanel : MainViewPage
         crazyTimer = null;
     }
 
+    /// <summary>Free tickets go only to a player below the activity's threshold, while claims are left today.</summary>
     private void OnClickClaim()
     {
         Common.AppFace.Instance.Upload("bingo_entrance_click", "funds", "", "", "");
-        LobbySeams.Instance.OpenFreeTickets?.Invoke();
+        var source = FreeTicketSource.Instance;
+        source.Request(usable =>
+        {
+            if (!usable) return;
+            var (max, claimed) = source.Times();
+            if (max > 0 && claimed >= max)
+            {
+                UIMgr.GetView<Toast>().Open("toast_no_more_times");
+                return;
+            }
+            var threshold = source.Threshold();
+            Log.Info("Threshold: " + threshold);
+            if ((GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0) < threshold) OutOfFunds.TryOpen();
+            else UIMgr.GetView<Toast>().Open("toast_enough_tickets");
+        });
     }
 
     public override void OnDestroy() => StopClock();

@@ -14,7 +14,6 @@ public sealed class LobbySeams
     public Action? OpenSignIn { get; set; }
     public Action? OpenLinkAccount { get; set; }
     public Action? OpenReferral { get; set; }
-    public Action? OpenFreeTickets { get; set; }
     public Action? OpenRemoveAds { get; set; }
 
     /// <summary>The GAME page was shown: the pending pop-ups of the match road and the economy run here.</summary>

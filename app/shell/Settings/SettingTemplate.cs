@@ -2,11 +2,14 @@ using Tallory.Theme;
 
 namespace Tallory.Settings;
 
-/// <summary>The settings: the player's head, sound and vibration switches, then one row per entry.</summary>
+/// <summary>
+/// The settings: a tall panel resting against the right edge with the player's head, sound and vibration switches,
+/// then one row per entry.
+/// </summary>
 public static class SettingTemplate
 {
     public const string Path = "UI/SettingDialog";
-    public static readonly Vector2 Size = new(900, 1560);
+    public static readonly Vector2 Size = new(920, 1640);
     public const float EntryHeight = 104;
     public const float EntryGap = 14;
 
@@ -25,6 +28,8 @@ public static class SettingTemplate
     public static Node Build()
     {
         var frame = DialogFrame.Build("Panel", "", Size, Tone.Violet);
+        frame.Rect.AnchorMin = frame.Rect.AnchorMax = new Vector2(1, 0.5f);
+        frame.Rect.Pivot = new Vector2(1, 0.5f);
         var content = frame.Find("Content")!;
         var top = content.Rect.SizeDelta.Y / 2;
 

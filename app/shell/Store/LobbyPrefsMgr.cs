@@ -112,6 +112,8 @@ public sealed class LobbyPrefsMgr
     public int StarterPackPropDaily { get => GetInt("_starter_pack_Prop_daily", 1); set => SetInt("_starter_pack_Prop_daily", value); }
     public bool TaskRewardNotify { get => GetBool("_task_reward_notify_", false); set => SetBool("_task_reward_notify_", value); }
     public int FreeBetTimesToday { get => GetInt(Mine("_free_bet_times_today_"), 0); set => SetInt(Mine("_free_bet_times_today_"), value); }
+    /// <summary>Milliseconds since the epoch of the last plain free-ticket claim, read and written without a zone.</summary>
+    public long FreeTicketsCliamLastTime { get => GetLong("_free_tickets_cliam_last_time", 0); set => SetLong("_free_tickets_cliam_last_time", value); }
     public int FreeTicketsClaimTimesToday { get => GetInt(Mine("_free_tickets_claim_times_today_"), 0); set => SetInt(Mine("_free_tickets_claim_times_today_"), value); }
     public string TodayTaskInfo { get => GetString("_today_task_info", ""); set => SetString("_today_task_info", value); }
     public string ActiveBoxInfo { get => GetString("_active_box_info", ""); set => SetString("_active_box_info", value); }
