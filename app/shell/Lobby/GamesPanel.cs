@@ -13,12 +13,15 @@ public sealed class GamesPanel : MainViewPage
     public const int BannerAlways = 0;
     public const int BannerInvite = 2;
     public const int BannerRaffle = 3;
+    /// <summary>The tile of each game type, by type.</summary>
+    public static readonly string[] TileOfType = ["item1", "item2", "item4", "item3", "item6"];
 
     private readonly Label?[] lb_nums = new Label?[PlayerCounts.Games];
     private Label? lb_free_times, lb_crazy_date;
     private Node? red_free_tickets;
     private ItemScrollBanner? scrollPanel;
-    private Routine? crazyTimer;
+    private Routine? crazyTimer, contentTimer;
+    private Node? content, gridLayoutGroup, func;
 
     public override PageType Type => PageType.GAME;
 
@@ -35,6 +38,9 @@ public sealed class GamesPanel : MainViewPage
         lb_nums[2] = Find<Label>("Panel/Viewport/Content/items/item4/bg_num/Text");
         lb_nums[3] = Find<Label>("Panel/Viewport/Content/items/item3/bg_num/Text");
         lb_crazy_date = Find<Label>("Panel/Viewport/Content/items/item6/lb_date");
+        content = Find("Panel/Viewport/Content");
+        gridLayoutGroup = Find("Panel/Viewport/Content/items");
+        func = Find("Panel/Viewport/Content/func");
         lb_free_times = Find<Label>("Panel/Viewport/Content/func/btn_claim/Text");
         red_free_tickets = Find("Panel/Viewport/Content/func/btn_claim/red");
 
@@ -118,6 +124,7 @@ public sealed class GamesPanel : MainViewPage
             case ENotice.OnlineNum: RefreshOnlineNum(); break;
             case ENotice.FreeTicketsClaim: RefreshFreeTicketsTimes(); break;
             case ENotice.CrazyDateRefresh: RefreshCrazyDate(); break;
+            case ENotice.FirstGameTypeRefresh: AdjustIconIndex(); break;
             default: break;
         }
     }
@@ -149,10 +156,50 @@ public sealed class GamesPanel : MainViewPage
         var tile = Find("Panel/Viewport/Content/items/item6");
         var open = model.CheckCrazyBingoOpen();
         tile?.SetActive(open);
+        Find("Panel/Viewport/Content/items/item2/bg_hot")?.SetActive(!open);
         StopClock();
+        AdjustContentArea();
         if (!open) return;
         if (lb_crazy_date is not null) lb_crazy_date.Text = model.GetPropSessionEndDate();
         crazyTimer = WaitForSeconds(Math.Max(0, model.GetPropSessionRemainTime()), RefreshCrazyDate);
+    }
+
+    /// <summary>The first game's tile leads the grid; prop bingo counts as bingo while its window is closed.</summary>
+    public void AdjustIconIndex()
+    {
+        var type = GameModel.Instance.FirstGameType;
+        if (type < 0 || type >= TileOfType.Length) return;
+        Find("Panel/Viewport/Content/items/" + TileOfType[type])?.SetAsFirstSibling();
+        AdjustContentArea();
+    }
+
+    /// <summary>
+    /// At the end of the frame: the shown tiles two to a row in the grid's order (an odd last one centred), the
+    /// button row under them, and the scroll content as tall as all of it.
+    /// </summary>
+    public void AdjustContentArea()
+    {
+        StopRoutine(contentTimer);
+        contentTimer = WaitForFrame(() =>
+        {
+            contentTimer = null;
+            if (gridLayoutGroup is null || content is null) return;
+            var tiles = gridLayoutGroup.Children.Where(t => t.ActiveSelf).ToList();
+            var size = GamesTemplate.TileSize;
+            var gap = GamesTemplate.TileGap;
+            var rows = (tiles.Count + 1) / 2;
+            var height = Math.Max(0, rows * size.Y + (rows - 1) * gap);
+            gridLayoutGroup.Rect.SizeDelta = new Vector2(GamesTemplate.GridWidth, height);
+            for (var i = 0; i < tiles.Count; i++)
+            {
+                var alone = i == tiles.Count - 1 && tiles.Count % 2 == 1;
+                var x = alone ? 0 : (i % 2 == 0 ? -1 : 1) * (size.X + gap) / 2;
+                var y = height / 2 - size.Y / 2 - i / 2 * (size.Y + gap);
+                tiles[i].Rect.AnchoredPosition = new Vector2(x, y);
+            }
+            if (func is not null) func.Rect.AnchoredY = -GamesTemplate.ItemsTop - height - GamesTemplate.FuncGap;
+            content.Rect.SizeDelta = new Vector2(content.Rect.SizeDelta.X, height + GamesTemplate.AroundTiles);
+        });
     }
 
     public void StopClock()
@@ -182,5 +229,9 @@ public sealed class GamesPanel : MainViewPage
         });
     }
 
-    public override void OnDestroy() => StopClock();
+    public override void OnDestroy()
+    {
+        StopClock();
+        StopRoutine(contentTimer);
+    }
 }

@@ -12,6 +12,7 @@ public static class SettingTemplate
     public static readonly Vector2 Size = new(920, 1640);
     public const float EntryHeight = 104;
     public const float EntryGap = 14;
+    public const float CloseInset = 100;
 
     /// <summary>Each entry's node and icon, top to bottom.</summary>
     public static readonly (string Name, string Icon)[] Entries =
@@ -30,6 +31,8 @@ public static class SettingTemplate
         var frame = DialogFrame.Build("Panel", "", Size, Tone.Violet);
         frame.Rect.AnchorMin = frame.Rect.AnchorMax = new Vector2(1, 0.5f);
         frame.Rect.Pivot = new Vector2(1, 0.5f);
+        // The panel meets the screen's edge, so its close button steps in from the corner.
+        frame.Find("Close")!.Rect.AnchoredPosition = new Vector2(Size.X / 2 - CloseInset, Size.Y / 2 - 10);
         var content = frame.Find("Content")!;
         var top = content.Rect.SizeDelta.Y / 2;
 
