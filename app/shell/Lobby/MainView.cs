@@ -116,7 +116,18 @@ public sealed class MainView : FullView
     {
         GameModel.Instance.RegisterDataUpdate(this);
         ShowBalances();
+        ShowBattleIcon();
         ChangeState();
+    }
+
+    /// <summary>The BATTLE tab wears the icon of the game chosen; a game without a row leaves it as it was.</summary>
+    private void ShowBattleIcon()
+    {
+        if (ConfigMgr.Instance.GetConfig<SubGameCfg>(GameModel.Instance.SelectedGameType) is not { } row) return;
+        var icon = Find<Image>("Panel/Bottom/toggles/toggle2/icon");
+        if (icon is null || Runtime.Current.Assets.Load<Sprite>(row.selIconPath) is not { } sprite) return;
+        icon.Sprite = sprite;
+        icon.PreserveAspect = true;
     }
 
     private void ShowBalances()
@@ -173,6 +184,7 @@ public sealed class MainView : FullView
         foreach (var page in pages) page?.m_page?.UpdateView(code);
         switch ((ENotice)code)
         {
+            case ENotice.SelectGame: ShowBattleIcon(); break;
             case ENotice.UpdateMPlayerInfo: ShowBalances(); break;
             case ENotice.FirstGameTypeRefresh: GameModel.Instance.SelectedGameType = GameModel.Instance.FirstGameType; break;
             default: break;
