@@ -63,6 +63,19 @@ public sealed class GamesPanel : MainViewPage
         if (gift) panels.Add(BannerInvite);
         if (gift && RaffleABTest.Instance.bSwitch) panels.Add(BannerRaffle);
         scrollPanel?.SetPanels(panels);
+        if (scrollPanel is not null) scrollPanel.Showing += panel =>
+        {
+            if (panel.Name == "PanelA") LetterSeason();
+        };
+    }
+
+    /// <summary>The season banner names the season once the seasons have been read, which may be after the page opened.</summary>
+    private void LetterSeason()
+    {
+        var season = GameModel.Instance.CurrentSeason;
+        var title = Find<Label>("Panel/Viewport/Content/banner/PanelA/Title");
+        if (title is not null)
+            title.Text = season > 0 ? ConfigMgr.Instance.GetMessageFormat("season_banner_title", season) : ConfigMgr.Instance.GetMessage("season_banner_plain");
     }
 
     private static void Pick(int type)
@@ -83,10 +96,7 @@ public sealed class GamesPanel : MainViewPage
             var label = Find<Label>($"Panel/Viewport/Content/items/{hot}/bg_hot/Text");
             if (label is not null) label.Text = ConfigMgr.Instance.GetMessage("tile_hot");
         }
-        var season = GameModel.Instance.CurrentSeason;
-        var title = Find<Label>("Panel/Viewport/Content/banner/PanelA/Title");
-        if (title is not null)
-            title.Text = season > 0 ? ConfigMgr.Instance.GetMessageFormat("season_banner_title", season) : ConfigMgr.Instance.GetMessage("season_banner_plain");
+        LetterSeason();
         (string, string)[] texts =
         [
             ("PanelA/Text", "season_banner_text"), ("PanelC/Title", "invite_banner_title"), ("PanelC/Text", "invite_banner_text"),

@@ -21,6 +21,9 @@ public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarter
 
     public bool ScrollToLeft = true;
 
+    /// <summary>A panel is about to slide into view, so its owner can bring its words up to date.</summary>
+    public event Action<Node>? Showing;
+
     public IReadOnlyList<Node> InRotation => m_PanelList;
     public Node? InView => m_PanelList.Count == 0 ? null : m_PanelList[m_nextIndex];
 
@@ -115,6 +118,7 @@ public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarter
         var next = m_PanelList[m_nextIndex];
         if (next == current) return;
         var width = Rect.SizeDelta.X;
+        Showing?.Invoke(next);
         next.SetActive(true);
         next.Rect.AnchoredPosition = new Vector2(bLeft ? width : -width, 0);
         sliding = true;
