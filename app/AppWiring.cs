@@ -33,6 +33,7 @@ public static class AppWiring
         seams.OpenShop = () => UIMgr.GetView<ShopView>().Open();
         seams.OpenRemoveAds = () => UIMgr.GetView<RemoveAdsDialog>().Open(RemoveAdsEntrance);
         LinkFreeTickets(FreeTicketSource.Instance);
+        seams.StarterBanner = PlaceStarterBanner;
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
     }
@@ -42,6 +43,32 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+    }
+
+    /// <summary>
+    /// The offer banner is taller than the carousel, so it stands shrunk inside the carousel's gold slot, whose own
+    /// card shows around it.
+    /// </summary>
+    private static Action PlaceStarterBanner(ItemScrollBanner carousel, Node slot)
+    {
+        var template = Runtime.Current.Assets.LoadTemplate(StarterBannerTemplate.Path)!;
+        var node = Node.Instantiate(template, slot);
+        var scale = slot.Rect.SizeDelta.Y / node.Rect.SizeDelta.Y;
+        node.Rect.LocalScale = new Vector3(scale, scale, 1);
+        if (node.GetComponent<Tallory.Theme.Slab>() is { } card) card.Enabled = false;
+        var banner = node.AddComponent<StarterBanner>();
+        banner.Init(carousel);
+        ShopModel.Instance.LoadPrice(Tallory.Data.ShopCfg.All);
+        return () =>
+        {
+            // The banner reports its showing only after the first match; until the match road says where the
+            // player stands, the offer stays out of the carousel.
+            if (!ShellLinks.Instance.GuideFinished.IsSet) return;
+            var shop = ShopModel.Instance;
+            shop.RefreshEnterTime();
+            if (StoreABTest.Instance.bSwitch && (shop.HasStarterPack || shop.HasLimitPack)) banner.UpdateController();
+            else banner.ClearController();
+        };
     }
 
     /// <summary>The lobby's free tickets are the reward activities' free-ticket activity.</summary>
@@ -74,8 +101,10 @@ public static class AppWiring
         l.PlayClaimAd.Set(entrance => AppToHost.PlayClaimAd(0, entrance));
         l.ProductDetails.Set((ids, sub) => sub ? AppToHost.GetSubscribePriceByProductId(ids) : AppToHost.GetPriceByProductId(ids));
         l.Upload59.Set(AppToHost.Upload59);
-        // The GAME page's carousel shows no offer banner yet, so there is nothing of it to refresh.
-        l.RefreshBanners.Set(() => { });
+        l.RefreshBanners.Set(() =>
+        {
+            if (UIMgr.GetView<MainView>().GetViewPage(PageType.GAME) is GamesPanel games) games.UpdateBanner();
+        });
         l.RegisterPlayerView.Set((view, on) =>
         {
             if (on) GameModel.Instance.RegisterDataUpdate(view);

@@ -45,6 +45,16 @@ public static class ShellScreens
             GameModel.Instance.CrazyStartTime = now - DayMs;
             GameModel.Instance.CrazyEndTime = now + 3 * DayMs;
         }, 60),
+        new("lobby_offer", r =>
+        {
+            AppWiring.Install(r.Assets);
+            Tallory.Economy.Seams.ShellLinks.Instance.GuideFinished.Set(() => true);
+            Lobby(r);
+            Tallory.Shop.ShopModel.Instance.ServerHasStarterPack = true;
+            var games = (GamesPanel)UIMgr.GetView<MainView>().GetViewPage(MainViewPage.PageType.GAME)!;
+            games.UpdateBanner();
+            games.Find<ItemScrollBanner>("Panel/Viewport/Content/banner")!.ScrollNext();
+        }, 60),
         new("out_of_funds", r =>
         {
             Lobby(r);

@@ -22,6 +22,7 @@ public sealed class GamesPanel : MainViewPage
     private ItemScrollBanner? scrollPanel;
     private Routine? crazyTimer, contentTimer;
     private Node? content, gridLayoutGroup, func;
+    private Action? updateBanner;
 
     public override PageType Type => PageType.GAME;
 
@@ -63,6 +64,8 @@ public sealed class GamesPanel : MainViewPage
         if (gift) panels.Add(BannerInvite);
         if (gift && RaffleABTest.Instance.bSwitch) panels.Add(BannerRaffle);
         scrollPanel?.SetPanels(panels);
+        if (scrollPanel is not null && Find("Panel/Viewport/Content/banner/StarterBanner") is { } slot)
+            updateBanner = seams.StarterBanner?.Invoke(scrollPanel, slot);
         if (scrollPanel is not null) scrollPanel.Showing += panel =>
         {
             if (panel.Name == "PanelA") LetterSeason();
@@ -123,7 +126,11 @@ public sealed class GamesPanel : MainViewPage
         RefreshCrazyDate();
         OnLanguage();
         LobbySeams.Instance.OnGamesPageShown?.Invoke();
+        UpdateBanner();
     }
+
+    /// <summary>The offer banner comes into the rotation while an offer stands and leaves it when none does.</summary>
+    public void UpdateBanner() => updateBanner?.Invoke();
 
     public override void OnClose() => StopClock();
 

@@ -58,6 +58,7 @@ public static class GamesTemplate
         Pieces.Button("btn_removeAds", func, Tone.Violet, "", new Vector2(480, 130), new Vector2(252, 0), 44);
         var invite = Pieces.Button("btn_invite", func, Tone.Gold, "", new Vector2(480, 130), new Vector2(252, 0), 44);
         Pieces.Picture("icon", invite.Node, "Atlas/Icons/gift", new Vector2(96, 96), new Vector2(-170, 4));
+        invite.Node.Find("Text")!.Rect.OffsetMin = new Vector2(110, 12);
         return root;
     }
 
@@ -75,7 +76,8 @@ public static class GamesTemplate
         FromTop(banner, -BannerTop);
         banner.AddComponent<RectMask>();
         Banner(banner, "PanelA", Tone.Night, "Atlas/Icons/star", "season_banner_title", "season_banner_text");
-        Banner(banner, "StarterBanner", Tone.Pink, "Atlas/Icons/shop_bag", "", "");
+        // The offer's own banner is put inside this slot when the page is built.
+        Pieces.Panel("StarterBanner", banner, Tone.Gold, BannerSize, Vector2.Zero, 44);
         Banner(banner, "PanelC", Tone.Teal, "Atlas/Icons/invite", "invite_banner_title", "invite_banner_text");
         Banner(banner, "PanelD", Tone.Violet, "Atlas/Icons/raffle_ticket", "raffle_banner_title", "raffle_banner_text");
         banner.AddComponent<ItemScrollBanner>();

@@ -54,6 +54,13 @@ public sealed class MainView : FullView
         Find("Panel/TipsMask")?.SetActive(false);
         var cashIcon = Find<Image>("Panel/Top/coin/bg_dollar/Icon");
         if (cashIcon is not null) cashIcon.Sprite = Runtime.Current.Assets.Load<Sprite>(CurrencyModel.Instance.GetCurrencyPic("Atlas/Icons/cash", false));
+        // With money as diamonds the WITHDRAW tab redeems diamonds, and shows one.
+        var withdrawIcon = Find<Image>("Panel/Bottom/toggles/toggle4/icon");
+        if (withdrawIcon is not null)
+        {
+            withdrawIcon.Sprite = Runtime.Current.Assets.Load<Sprite>(CurrencyModel.Instance.GetCurrencyPic(MainTemplate.Tabs[(int)PageType.WITHDRAW].Icon, false));
+            withdrawIcon.PreserveAspect = true;
+        }
 
         ShellParts.OnClick(Find("Panel/Top/btn_setting"), () => UIMgr.GetView<SettingDialog>().Open());
         ShellParts.OnClick(Find("Panel/Top/player"), () =>

@@ -9,7 +9,7 @@ namespace Tallory.Settings;
 public static class SettingTemplate
 {
     public const string Path = "UI/SettingDialog";
-    public static readonly Vector2 Size = new(920, 1640);
+    public static readonly Vector2 Size = new(920, 1500);
     public const float EntryHeight = 104;
     public const float EntryGap = 14;
     public const float CloseInset = 100;
