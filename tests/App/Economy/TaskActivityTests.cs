@@ -82,6 +82,9 @@ public sealed class TaskActivityTests
         Assert.True(last.Find("bg_claimed")!.ActiveInHierarchy);
         Assert.False(last.Find("content/btn_claim")!.ActiveSelf);
         Assert.Equal(ActivityTaskDialog.ClaimedAlpha, last.Find("content")!.GetComponent<CanvasGroup>()!.Alpha);
+        // The row that held the claimable task now shows one under way: its button is grey and dead.
+        Assert.Equal(GraphicLook.Grey, Claim(starter, 0).GetComponent<Tallory.Theme.Slab>()!.Look);
+        Assert.False(Claim(starter, 0).GetComponent<UIButton>()!.Interactable);
 
         // A claim the server has already paid is answered, and nothing is paid twice.
         TaskControl.Instance.ClaimActivityReward(model.StarterTaskCode, 1, true);

@@ -147,6 +147,29 @@ public sealed class TaskModelTests : IDisposable
         Assert.StartsWith("23:59:5", time.Text, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_claim_button_that_stops_being_claimable_turns_grey_on_screen()
+    {
+        StarterTaskABTest.Instance.bSwitch = true;
+        GameModel.Instance.MainPlayerInfo = new PlayerInfo(new GameUserInfo { showId = 5, createTime = Time.UtcMilliseconds }, false);
+        var model = TaskModel.Instance;
+        model.IsActivityOpen = true;
+        ActivityTask Task(int status) => new() { sequence = 1, target = 1, status = status, vcoinReward = new VcoinAsset { type = 1, amount = 5 } };
+        model.ActivityTaskContent = [Task(1)];
+        var dialog = UIMgr.GetView<StarterTaskDialog>();
+        dialog.Open();
+        h.Frames(60);
+        var button = dialog.Rows[0].Find("content/btn_claim")!;
+        var centre = Headless.CentreOf(button) + new Vector2(0, 30);
+        var green = h.PixelAt(centre);
+        Assert.True(green.Green > green.Red + 60, $"claimable {green}");
+
+        dialog.UpdateTaskInfo([Task(0)]);
+        h.Frames(2);
+        var grey = h.PixelAt(centre);
+        Assert.True(Math.Abs(grey.Green - grey.Red) < 40, $"under way {grey}");
+    }
+
     /// <summary>A host that only writes down what it is asked.</summary>
     private sealed class RecordingHost : IHostBridge
     {
