@@ -3,7 +3,7 @@ using Tallory.Login;
 namespace Tallory.Tasks;
 
 /// <summary>
-/// Connects the tasks to the shell: their templates at start-up; once the servers are known, a fresh fetch at
+/// Connects the tasks to the shell: their templates and the lobby's two task buttons at start-up; once the servers are known, a fresh fetch at
 /// every sign-in, the new day's list at midnight, and the pop-ups when the GAME page shows.
 /// </summary>
 public sealed class TaskWiring
@@ -15,7 +15,10 @@ public sealed class TaskWiring
     public static void Install(Assets assets)
     {
         TaskTemplates.Install(assets);
-        LobbySeams.Instance.OnGamesPageShown += OnLobbyPageShown;
+        var seams = LobbySeams.Instance;
+        seams.OnGamesPageShown += OnLobbyPageShown;
+        seams.OpenDailyTasks = () => UIMgr.GetView<UI.DailyTaskDialog>().Open();
+        seams.OpenBounty = () => TaskControl.Instance.OpenBounty();
     }
 
     public static void Link()

@@ -16,6 +16,8 @@ public sealed class LobbySeams
     public Action? OpenReferral { get; set; }
     public Action? OpenFreeTickets { get; set; }
     public Action? OpenRemoveAds { get; set; }
+    public Action? OpenDailyTasks { get; set; }
+    public Action? OpenBounty { get; set; }
 
     /// <summary>The GAME page was shown: the pending pop-ups of the match road and the economy run here.</summary>
     public Action? OnGamesPageShown { get; set; }

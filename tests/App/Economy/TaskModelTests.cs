@@ -18,6 +18,7 @@ public sealed class TaskModelTests : IDisposable
     {
         HostLink.Instance.Host = host;
         TaskTemplates.Install(h.Runtime.Assets);
+        Tallory.Theme.Lettering.Install(h.Runtime, japanese: false);
     }
 
     public void Dispose() => h.Dispose();
@@ -168,6 +169,33 @@ public sealed class TaskModelTests : IDisposable
         h.Frames(2);
         var grey = h.PixelAt(centre);
         Assert.True(Math.Abs(grey.Green - grey.Red) < 40, $"under way {grey}");
+    }
+
+    [Fact]
+    public void The_shortcut_stays_on_the_daily_button_without_an_activity_and_swaps_while_one_is_open()
+    {
+        var canvas = new Node("Canvas", null);
+        h.Runtime.Scenes.Active.Add(canvas);
+        var idle = TaskIconTemplate.Build(canvas, Vector2.Zero);
+        idle.OnShow();
+        h.Frames(6 * 60);
+        Assert.False(idle.IsPlaying);
+        Assert.True(idle.btn_daily_task!.Node.ActiveSelf);
+
+        StarterTaskABTest.Instance.bSwitch = true;
+        GameModel.Instance.MainPlayerInfo = new PlayerInfo(new GameUserInfo { showId = 5, createTime = Time.UtcMilliseconds }, false);
+        TaskModel.Instance.IsActivityOpen = true;
+        var widget = TaskIconTemplate.Build(canvas, Vector2.Zero);
+        widget.OnShow();
+        bool Bounty() => widget.btn_starter_task!.Node.ActiveSelf && !widget.btn_daily_task!.Node.ActiveSelf;
+        h.Frames((int)(2.8f * 60));
+        Assert.False(Bounty());
+        // Out after three seconds, swapped while out, back in a second later with the countdown running.
+        h.Frames(60);
+        Assert.True(Bounty());
+        Assert.StartsWith("119:59:5", widget.startTimeText!.Text, StringComparison.Ordinal);
+        h.Frames(4 * 60);
+        Assert.False(Bounty());
     }
 
     /// <summary>A host that only writes down what it is asked.</summary>
