@@ -35,7 +35,10 @@ public sealed class TaskIconAnimation : Component
 
     private static bool AnyOpen => Model.CheckActivityOpen() || Model.CheckWeekActivityOpen();
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Bind();
+
+    /// <summary>The buttons' taps; bound again at each showing, so a widget built in place is bound too.</summary>
+    private void Bind()
     {
         if (btn_daily_task is not null) btn_daily_task.onClick = _ => UIMgr.GetView<DailyTaskDialog>().Open();
         if (btn_starter_task is not null) btn_starter_task.onClick = _ => TaskControl.Instance.OpenBounty();
@@ -43,6 +46,7 @@ public sealed class TaskIconAnimation : Component
 
     public void OnShow()
     {
+        Bind();
         RefreshTaskCount();
         PlayFlyInTask(false);
     }

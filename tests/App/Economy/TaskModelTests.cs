@@ -196,6 +196,8 @@ public sealed class TaskModelTests : IDisposable
         Assert.StartsWith("119:59:5", widget.startTimeText!.Text, StringComparison.Ordinal);
         h.Frames(4 * 60);
         Assert.False(Bounty());
+        h.Tap(widget.btn_daily_task!.Node).Frames(30);
+        Assert.Equal(EViewState.Open, UIMgr.GetState<DailyTaskDialog>());
     }
 
     /// <summary>A host that only writes down what it is asked.</summary>
