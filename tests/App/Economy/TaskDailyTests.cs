@@ -121,5 +121,11 @@ public sealed class TaskDailyTests
         Assert.Equal(tickets, Balance(run, Currency.Ticket));
         Assert.True(TaskModel.Instance.GetTaskDataById(1)!.Get);
         Assert.Equal(20, TaskModel.Instance.GetActiveBoxById(102)!.Progress);
+
+        // Go on the dice-or-solitaire task takes the player to the dice game's sessions.
+        Assert.Equal("Play 2 Dice or Solitaire matches", RowTitle(run, 4));
+        run.Tap(Board + "bg_task/task4/btn_go").Until(() => !run.IsOpen<DailyTaskDialog>(), "the board closed");
+        Assert.Equal(2, GameModel.Instance.SelectedGameType);
+        Assert.Equal(PageType.BATTLE, UIMgr.GetView<MainView>().Current);
     }
 }
