@@ -7,6 +7,7 @@ using Tallory.Lottery;
 using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
+using Tallory.Tasks;
 using Tallory.UI;
 using Tallory.Withdraw;
 using static MainViewPage;
@@ -27,6 +28,7 @@ public static class AppWiring
     public static void Install(Assets assets)
     {
         EconomyTemplates.Install(assets);
+        TaskWiring.Install(assets);
         LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
 
         var seams = LobbySeams.Instance;
@@ -43,6 +45,7 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        TaskWiring.Link();
     }
 
     /// <summary>

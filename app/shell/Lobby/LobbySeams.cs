@@ -15,6 +15,8 @@ public sealed class LobbySeams
     public Action? OpenLinkAccount { get; set; }
     public Action? OpenReferral { get; set; }
     public Action? OpenRemoveAds { get; set; }
+    public Action? OpenDailyTasks { get; set; }
+    public Action? OpenBounty { get; set; }
 
     /// <summary>
     /// Puts the one-time offer's banner into the carousel's slot for it; the answer brings it up to date, adding it
