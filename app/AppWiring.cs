@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tallory.ABTest;
+using Tallory.Data;
 using Tallory.Economy.Seams;
 using Tallory.Economy.Views;
 using Tallory.Login;
@@ -7,6 +8,7 @@ using Tallory.Lottery;
 using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
+using Tallory.Theme;
 using Tallory.UI;
 using Tallory.Withdraw;
 using static MainViewPage;
@@ -33,6 +35,7 @@ public static class AppWiring
         seams.OpenShop = () => UIMgr.GetView<ShopView>().Open();
         seams.OpenFreeTickets = ClaimFreeTickets;
         seams.OpenRemoveAds = () => UIMgr.GetView<RemoveAdsDialog>().Open(RemoveAdsEntrance);
+        seams.OnGamesPageShown += OnGamesPageShown;
         GamesPanel.FreeTickets = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
@@ -43,7 +46,55 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        var login = LoginControl.Instance;
+        login.onGameSignIn -= OnGameSignIn;
+        login.onGameSignIn += OnGameSignIn;
+        login.onBindingReward -= LotteryControl.Instance.RewardBindingAccountTicket;
+        login.onBindingReward += LotteryControl.Instance.RewardBindingAccountTicket;
     }
+
+    /// <summary>A sign-in that reports a new player offers the starter pack; one that reports a known player withdraws it.</summary>
+    private static void OnGameSignIn(bool isNew) => ShopModel.Instance.ServerHasStarterPack = isNew;
+
+    /// <summary>
+    /// The GAME page's offers: the starter window starts at the first visit (before any offer counts it down), a
+    /// passive offer may pop up, and the carousel shows or drops the offer panel.
+    /// </summary>
+    private static void OnGamesPageShown()
+    {
+        ShopModel.Instance.RefreshEnterTime();
+        ShopControl.Instance.TryPopupStarterOrLimit();
+        UpdateBanner();
+    }
+
+    private static void UpdateBanner()
+    {
+        var model = ShopModel.Instance;
+        model.RefreshEnterTime();
+        if (OfferBanner() is not { } banner) return;
+        if (StoreABTest.Instance.bSwitch && (model.HasStarterPack || model.HasLimitPack)) banner.UpdateController();
+        else banner.ClearController();
+    }
+
+    /// <summary>The offer panel in the GAME page's carousel slot, built into it (with the store prices) on first use.</summary>
+    private static StarterBanner? OfferBanner()
+    {
+        if (UIMgr.GetView<MainView>().GetViewPage(PageType.GAME) is not GamesPanel page) return null;
+        var slot = page.Find("Panel/Viewport/Content/banner/" + OfferSlot);
+        var carousel = page.Find<ItemScrollBanner>("Panel/Viewport/Content/banner");
+        if (slot is null || carousel is null) return null;
+        if (slot.Find(OfferSlot)?.GetComponent<StarterBanner>() is { } built) return built;
+        ShopModel.Instance.LoadPrice(ShopCfg.All);
+        foreach (var child in slot.Children) child.SetActive(false);
+        if (slot.GetComponent<Slab>() is { } placeholder) placeholder.Enabled = false;
+        var node = Node.Instantiate(Runtime.Current.Assets.LoadTemplate(StarterBannerTemplate.Path)!, slot);
+        node.Name = OfferSlot;
+        var banner = node.AddComponent<StarterBanner>();
+        banner.Init(carousel);
+        return banner;
+    }
+
+    private const string OfferSlot = "StarterBanner";
 
     /// <summary>The free tickets: the activities are fetched when not yet known, then one claim is drawn.</summary>
     private static void ClaimFreeTickets() => LotteryControl.Instance.RequestActivity(usable =>
@@ -70,8 +121,13 @@ public static class AppWiring
         l.PlayClaimAd.Set(entrance => AppToHost.PlayClaimAd(0, entrance));
         l.ProductDetails.Set((ids, sub) => sub ? AppToHost.GetSubscribePriceByProductId(ids) : AppToHost.GetPriceByProductId(ids));
         l.Upload59.Set(AppToHost.Upload59);
-        // The GAME page's carousel shows no offer banner yet, so there is nothing of it to refresh.
-        l.RefreshBanners.Set(() => { });
+        l.RefreshBanners.Set(() =>
+        {
+            if (UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.GAME)
+                UpdateBanner();
+        });
+        // The first-match guide belongs to the match road, which sets this link; until it does, no player is in it.
+        if (!l.GuideFinished.IsSet) l.GuideFinished.Set(() => true);
         l.RegisterPlayerView.Set((view, on) =>
         {
             if (on) GameModel.Instance.RegisterDataUpdate(view);
