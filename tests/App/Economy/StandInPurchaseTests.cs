@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Tallory.Data;
 using Tallory.HostStandIn;
 using Tallory.LocalServer.Wallet;
@@ -27,10 +26,6 @@ public sealed class StandInPurchaseTests
     }
 
     private static Node PayButton<T>() where T : PackOfferDialog, new() => UIMgr.GetView<T>().root!.Find(PackDialogTemplate.Pay)!;
-
-    /// <summary>Host settings under which no offer pops up by itself: the passive offers are for players under no tickets.</summary>
-    private static TempFolder WithoutPopUps() => new TempFolder().WithGroups(groups =>
-        groups["1159"] = new JsonArray(new JsonObject { ["shop_switch"] = 1, ["ticketlimited"] = "0" }));
 
     /// <summary>Waits for the reward dialog to finish its entrance, then taps it away.</summary>
     private static ShellRun Collect(ShellRun run) =>
@@ -89,7 +84,7 @@ public sealed class StandInPurchaseTests
     [Fact]
     public async Task Remove_ads_is_bought_from_the_shop_card_its_bonus_credited_once_and_the_card_then_only_says_so()
     {
-        using var folder = WithoutPopUps();
+        using var folder = TempFolder.WithoutPopUps();
         await using var run = await ShellRun.StartAsync(folder.Path);
         Shop(run.InLobby().Seconds(1));
         var tickets = Balance(run, Currency.Ticket);
@@ -110,7 +105,7 @@ public sealed class StandInPurchaseTests
     [Fact]
     public async Task A_pack_whose_draw_or_claim_answer_is_lost_is_credited_exactly_once_after_the_retry()
     {
-        using var folder = WithoutPopUps();
+        using var folder = TempFolder.WithoutPopUps();
         await using var run = await ShellRun.StartAsync(folder.Path);
         Shop(run.InLobby().Seconds(1));
         var packs = ShopCfg.All.Where(r => r.item_type == ShopCfg.TicketKind).ToArray();

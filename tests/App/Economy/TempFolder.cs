@@ -17,6 +17,11 @@ public sealed class TempFolder : IDisposable
         return this;
     }
 
+    /// <summary>Host settings under which no offer pops up by itself: the passive offers are for players under no tickets.</summary>
+    public static TempFolder WithoutPopUps() => new TempFolder().WithGroups(groups =>
+        groups["1159"] = new System.Text.Json.Nodes.JsonArray(
+            new System.Text.Json.Nodes.JsonObject { ["shop_switch"] = 1, ["ticketlimited"] = "0" }));
+
     public void Dispose()
     {
         if (Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
