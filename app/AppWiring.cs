@@ -24,7 +24,6 @@ namespace Tallory;
 public static class AppWiring
 {
     public const string RemoveAdsEntrance = "home";
-    public const string RecordFormat = "yyyy-MM-dd HH:mm";
 
     public static void Install(Assets assets)
     {
@@ -126,8 +125,9 @@ public static class AppWiring
             if (UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.GAME)
                 UpdateBanner();
         });
-        // The first-match guide belongs to the match road, which sets this link; until it does, no player is in it.
-        if (!l.GuideFinished.IsSet) l.GuideFinished.Set(() => true);
+        // The first-match guide belongs to the match road, which sets this link. Until it does, every player counts
+        // as still in the guide, so no offer pops up by itself; the carousel and the shop still sell them.
+        if (!l.GuideFinished.IsSet) l.GuideFinished.Set(() => false);
         l.RegisterPlayerView.Set((view, on) =>
         {
             if (on) GameModel.Instance.RegisterDataUpdate(view);
@@ -135,8 +135,7 @@ public static class AppWiring
         });
         l.DiamondSwitch.Set(() => DiamondABTest.Instance.bSwitch);
         l.LoadPortrait.Set(LoadPortrait);
-        l.RecordAge.Set(created =>
-            DateTimeOffset.FromUnixTimeMilliseconds(created).ToLocalTime().ToString(RecordFormat, CultureInfo.InvariantCulture));
+        l.RecordAge.Set(created => RecordAge.Text(created, Time.UtcMilliseconds));
         l.OpenProfile.Set(showId => UIMgr.GetView<ProfileView>().Open(showId));
         l.WithdrawPageCurrent.Set(() =>
             UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.WITHDRAW);

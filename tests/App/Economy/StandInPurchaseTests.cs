@@ -1,4 +1,5 @@
 using Tallory.Data;
+using Tallory.Economy.Seams;
 using Tallory.HostStandIn;
 using Tallory.LocalServer.Wallet;
 using Tallory.Login;
@@ -42,13 +43,20 @@ public sealed class StandInPurchaseTests
         Assert.Equal(rows + 1, Rows(run, Currency.Ticket));
     }
 
+    /// <summary>Offers pop up only for a player past the first-match guide, which the match road reports.</summary>
+    private static ShellRun GuideDone(ShellRun run)
+    {
+        using (run.H.Runtime.Enter()) ShellLinks.Instance.GuideFinished.Set(() => true);
+        return run;
+    }
+
     private static ShellRun Shop(ShellRun run) =>
         run.Tap("GamesPanel/Panel/Viewport/Content/func/btn_shop").Until(() => run.IsOpen<ShopView>(), "the shop").Seconds(0.5f);
 
     [Fact]
     public async Task A_new_player_buys_the_starter_offer_from_its_pop_up_credited_once_and_it_leaves_the_carousel()
     {
-        await using var run = await ShellRun.StartAsync();
+        await using var run = GuideDone(await ShellRun.StartAsync());
         run.InLobby();
         Assert.True(ShopModel.Instance.ServerHasStarterPack);
         run.Until(() => run.IsOpen<StarterPackDialog>(), "the starter offer").Seconds(1);
@@ -66,10 +74,10 @@ public sealed class StandInPurchaseTests
     [Fact]
     public async Task Once_the_starter_window_has_passed_the_limited_offer_pops_up_starts_its_window_and_sells_once()
     {
-        await using var run = await ShellRun.StartAsync();
+        await using var run = GuideDone(await ShellRun.StartAsync());
         run.InLobby().Until(() => run.IsOpen<StarterPackDialog>(), "the starter offer");
         var later = ShellRun.Start + TimeSpan.FromHours(ShopModel.enter_flag + 1);
-        await using var next = run.Restart(later);
+        await using var next = GuideDone(run.Restart(later));
         next.InLobby().Until(() => next.IsOpen<LimitPackDialog>(), "the limited offer").Seconds(1);
         Assert.False(next.IsOpen<StarterPackDialog>());
         Assert.NotEqual(ShopPrefs.Unset, ShopPrefs.GetLimitEnterTime());
