@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tallory.ABTest;
 using Tallory.Data;
 using Tallory.Economy.Seams;
