@@ -17,7 +17,7 @@ public sealed class RewardItem(Node root)
 
     public static string IconOf(int type) => type switch
     {
-        Reward.Cash => CurrencyPill.IconOf(Currency.Cash),
+        Reward.Cash => Withdraw.Money.Icon,
         Reward.Tickets => CurrencyPill.IconOf(Currency.Tickets),
         Reward.Stars => CurrencyPill.IconOf(Currency.Stars),
         _ => CurrencyPill.IconOf(Currency.RaffleTickets),
@@ -27,7 +27,7 @@ public sealed class RewardItem(Node root)
     private const string RewardFormat = "0.##";
 
     public static string AmountText(Reward r, bool truncate) => r.type == Reward.Cash
-        ? "$" + Withdraw.Money.Text(r.content)
+        ? Withdraw.Money.Shown(r.content)
         : Short(truncate ? Math.Truncate(r.content) : r.content);
 
     /// <summary>
