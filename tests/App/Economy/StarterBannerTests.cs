@@ -40,4 +40,28 @@ public sealed class StarterBannerTests
         Assert.Contains("pay tallory.limited home_limited", w.Calls);
         Assert.Equal("remove", carousel.Calls[^1]);
     }
+
+    [Fact]
+    public void A_banner_waiting_out_of_view_shows_its_time_and_counts_once_it_slides_in()
+    {
+        using var w = new EconomyWorld();
+        var model = ShopModel.Instance;
+        model.ServerHasStarterPack = true;
+        model.RefreshEnterTime();
+        var slot = new Node("Slot", UIMgr.Instance.MainCanvas);
+        var node = Node.Instantiate(w.H.Runtime.Assets.LoadTemplate(StarterBannerTemplate.Path)!, slot);
+        var banner = node.AddComponent<StarterBanner>();
+        banner.Init(new Carousel());
+        slot.SetActive(false);
+        banner.UpdateController();
+        Assert.Equal("48:00:00", banner.startTimeText!.Text);
+        Assert.False(banner.startTimer!.IsRunning);
+
+        // It counts from the time left when it comes into view, not from when it was filled in.
+        w.H.Step(3);
+        slot.SetActive(true);
+        w.H.Step(2.1f);
+        Assert.True(banner.startTimer.IsRunning);
+        Assert.Equal("47:59:54", banner.startTimeText.Text);
+    }
 }
