@@ -72,6 +72,23 @@ public sealed class StandInPurchaseTests
     }
 
     [Fact]
+    public async Task Without_a_pop_up_the_lobby_carousel_sells_the_starter_pack_from_its_own_panel()
+    {
+        await using var run = await ShellRun.StartAsync();
+        run.InLobby();
+        var page = UIMgr.GetView<MainView>().GetViewPage(PageType.GAME)!;
+        var carousel = page.Find<ItemScrollBanner>("Panel/Viewport/Content/banner")!;
+        var slot = page.Find(Slot)!;
+        run.Until(() => carousel.InView == slot && slot.Rect.AnchoredPosition == Vector2.Zero, "the offer in view");
+        Assert.False(run.IsOpen<StarterPackDialog>());
+        Assert.StartsWith("47:59:", slot.Find("StarterBanner/ClockTextPill/ClockText")!.GetComponent<Label>()!.Text, StringComparison.Ordinal);
+
+        BuyOnce(run, slot.Find("StarterBanner/BuyBtn")!, ShopCfg.FirstOf(ShopCfg.StarterKind)!);
+        Assert.True(ShopPrefs.HasBuyStartPack);
+        run.Until(() => !carousel.InRotation.Contains(slot), "the offer out of the carousel");
+    }
+
+    [Fact]
     public async Task Once_the_starter_window_has_passed_the_limited_offer_pops_up_starts_its_window_and_sells_once()
     {
         await using var run = GuideDone(await ShellRun.StartAsync());
