@@ -115,6 +115,12 @@ public static class AppWiring
         l.Upload.Set((op, entrance, tab) => Common.AppFace.Instance.Upload(op, entrance, tab, "", ""));
         l.UploadFunnel.Set((name, tab) => Common.AppFace.Instance.Upload(name, "", tab, "", ""));
         l.UploadSensor.Set(AppToHost.UpLoadCustomSensorData);
+        l.UploadUserSensor.Set((json, once) =>
+        {
+            if (once) AppToHost.UpLoadUserSensorDataOnce(json);
+            else AppToHost.UpLoadUserSensorDataSet(json);
+        });
+        l.UploadUserIncrement.Set(AppToHost.UpLoadUserSensorDataIncrement);
         l.PlayFullAd.Set(AppToHost.PlayFullAd);
         l.PlayClaimAd.Set(entrance => AppToHost.PlayClaimAd(0, entrance));
         l.ProductDetails.Set((ids, sub) => sub ? AppToHost.GetSubscribePriceByProductId(ids) : AppToHost.GetPriceByProductId(ids));

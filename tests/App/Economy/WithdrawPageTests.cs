@@ -71,6 +71,10 @@ public sealed class WithdrawPageTests
         Assert.Equal("Withdrawal requested!", w.Toast);
         Assert.Contains("refresh", w.Calls);
         Assert.DoesNotContain(w.H.Logs, l => l.Message.Contains("ann@"));
+        Assert.Single(w.Calls, c => c.StartsWith("user once {\"first_withdraw_time\"", StringComparison.Ordinal));
+        Assert.Contains("sensor withdraw {\"amount\": 0.7, \"method\": \"Amazon\"}", w.Calls);
+        Assert.Contains("user + cumulative_withdraw_amount 0.7", w.Calls);
+        Assert.Contains("user + cumulative_withdraw_times 1", w.Calls);
     }
 
     [Fact]
