@@ -1,5 +1,5 @@
-using System.Globalization;
 using Tallory.ABTest;
+using Tallory.Data;
 using Tallory.Economy.Seams;
 using Tallory.Economy.Views;
 using Tallory.Login;
@@ -8,6 +8,7 @@ using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
 using Tallory.Tasks;
+using Tallory.Theme;
 using Tallory.UI;
 using Tallory.Withdraw;
 using static MainViewPage;
@@ -23,7 +24,6 @@ namespace Tallory;
 public static class AppWiring
 {
     public const string RemoveAdsEntrance = "home";
-    public const string RecordFormat = "yyyy-MM-dd HH:mm";
 
     public static void Install(Assets assets)
     {
@@ -36,6 +36,7 @@ public static class AppWiring
         seams.OpenRemoveAds = () => UIMgr.GetView<RemoveAdsDialog>().Open(RemoveAdsEntrance);
         LinkFreeTickets(FreeTicketSource.Instance);
         seams.StarterBanner = PlaceStarterBanner;
+        seams.OnGamesPageShown += OnGamesPageShown;
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
     }
@@ -46,6 +47,25 @@ public static class AppWiring
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
         TaskWiring.Link();
+        var login = LoginControl.Instance;
+        login.onGameSignIn -= OnGameSignIn;
+        login.onGameSignIn += OnGameSignIn;
+        login.onBindingReward -= LotteryControl.Instance.RewardBindingAccountTicket;
+        login.onBindingReward += LotteryControl.Instance.RewardBindingAccountTicket;
+    }
+
+    /// <summary>A sign-in that reports a new player offers the starter pack; one that reports a known player withdraws it.</summary>
+    private static void OnGameSignIn(bool isNew) => ShopModel.Instance.ServerHasStarterPack = isNew;
+
+    /// <summary>
+    /// The GAME page's offers: the starter window starts at the first visit (before any offer counts it down), a
+    /// passive offer may pop up, and the carousel shows or drops the offer panel.
+    /// </summary>
+    private static void OnGamesPageShown()
+    {
+        ShopModel.Instance.RefreshEnterTime();
+        ShopControl.Instance.TryPopupStarterOrLimit();
+        if (UIMgr.GetView<MainView>().GetViewPage(PageType.GAME) is GamesPanel games) games.UpdateBanner();
     }
 
     /// <summary>
@@ -100,6 +120,12 @@ public static class AppWiring
         l.Upload.Set((op, entrance, tab) => Common.AppFace.Instance.Upload(op, entrance, tab, "", ""));
         l.UploadFunnel.Set((name, tab) => Common.AppFace.Instance.Upload(name, "", tab, "", ""));
         l.UploadSensor.Set(AppToHost.UpLoadCustomSensorData);
+        l.UploadUserSensor.Set((json, once) =>
+        {
+            if (once) AppToHost.UpLoadUserSensorDataOnce(json);
+            else AppToHost.UpLoadUserSensorDataSet(json);
+        });
+        l.UploadUserIncrement.Set(AppToHost.UpLoadUserSensorDataIncrement);
         l.PlayFullAd.Set(AppToHost.PlayFullAd);
         l.PlayClaimAd.Set(entrance => AppToHost.PlayClaimAd(0, entrance));
         l.ProductDetails.Set((ids, sub) => sub ? AppToHost.GetSubscribePriceByProductId(ids) : AppToHost.GetPriceByProductId(ids));
@@ -108,6 +134,9 @@ public static class AppWiring
         {
             if (UIMgr.GetView<MainView>().GetViewPage(PageType.GAME) is GamesPanel games) games.UpdateBanner();
         });
+        // The first-match guide belongs to the match road, which sets this link. Until it does, every player counts
+        // as still in the guide, so no offer pops up by itself; the carousel and the shop still sell them.
+        if (!l.GuideFinished.IsSet) l.GuideFinished.Set(() => false);
         l.RegisterPlayerView.Set((view, on) =>
         {
             if (on) GameModel.Instance.RegisterDataUpdate(view);
@@ -115,8 +144,7 @@ public static class AppWiring
         });
         l.DiamondSwitch.Set(() => DiamondABTest.Instance.bSwitch);
         l.LoadPortrait.Set(LoadPortrait);
-        l.RecordAge.Set(created =>
-            DateTimeOffset.FromUnixTimeMilliseconds(created).ToLocalTime().ToString(RecordFormat, CultureInfo.InvariantCulture));
+        l.RecordAge.Set(created => RecordAge.Text(created, Time.UtcMilliseconds));
         l.OpenProfile.Set(showId => UIMgr.GetView<ProfileView>().Open(showId));
         l.WithdrawPageCurrent.Set(() =>
             UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.WITHDRAW);

@@ -29,6 +29,9 @@ public sealed class AccountTests
         TypeName(run, "Ann");
         run.Until(() => LobbyPrefsMgr.Instance.LoginType == "GOOGLE" && !run.IsOpen<LinkAccountDialog>(), "the binding");
         Assert.Equal(guest, GameModel.Instance.MainPlayerInfo!.Id);
+        // Binding an account earns its bonus, shown in the reward dialog.
+        run.Until(() => run.IsOpen<Tallory.Lottery.DoubleRewardDialog>(), "the binding bonus").Seconds(3)
+            .Tap("DoubleRewardDialog/Panel").Until(() => !run.IsOpen<Tallory.Lottery.DoubleRewardDialog>(), "the bonus collected");
 
         run.Seconds(1).Tap("MainView/Panel/Top/btn_setting").Seconds(0.5f);
         Assert.True(run.H.Get("SettingDialog/Panel/Content/SignOut").ActiveSelf);

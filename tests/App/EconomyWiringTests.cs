@@ -90,15 +90,18 @@ public sealed class EconomyWiringTests
             var panel = (WithdrawPanel)UIMgr.GetView<MainView>().GetViewPage(PageType.WITHDRAW)!;
             var page = panel.Page!;
             run.Until(() => page.Offers.Count > 0 && Balance(run, Currency.Cash) == 500, "the offers").Seconds(1);
-            Assert.Equal("$5", page.Root.Find(WithdrawPanelTemplate.Page + "/YourBalance/bg_num/Text")!.GetComponent<Label>()!.Text);
+            // Money reads as diamonds: the diamond picture and the bare number.
+            Assert.Equal("5", page.Root.Find(WithdrawPanelTemplate.Page + "/YourBalance/bg_num/Text")!.GetComponent<Label>()!.Text);
 
             // A first visit explains the page first.
             run.Until(() => run.IsOpen<HowToWithdrawDialog>(), "the help").Seconds(0.5f);
             UIMgr.GetView<HowToWithdrawDialog>().Close();
             run.Seconds(0.5f);
             var tickets = Balance(run, Currency.Ticket);
-            // The button lies below the fold of the page in the headless frame; its handler is what it runs.
-            page.OnClickExchange();
+            // The exchange lies below the fold: the player scrolls the page up to it.
+            var at = Headless.CentreOf(page.Root.Find(WithdrawPanelTemplate.Page + "/Redeem")!);
+            run.H.Drag(at, at + new Vector2(0, 400));
+            run.Seconds(1).Tap("WithdrawPanel/" + WithdrawPanelTemplate.Page + "/Exchange/ExchangeBtn");
             Rewarded(run);
             Assert.True(Balance(run, Currency.Cash) < 500);
             Assert.True(Balance(run, Currency.Ticket) > tickets);

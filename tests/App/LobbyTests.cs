@@ -65,7 +65,8 @@ public sealed class LobbyTests
 
         Assert.False(prefs.FirstEnterGame);
         Assert.Equal(1, prefs.StarterPackPropDaily);
-        Assert.Equal(-1, prefs.FirstEnterShopTime);
+        // A new player's starter window starts at the first visit to the lobby.
+        Assert.NotEqual(-1, prefs.FirstEnterShopTime);
         Assert.Equal(-1, prefs.RankResultSeasonCache(me.Id));
         prefs.SetInt("_has_remove_ad", 2);
         Assert.False(prefs.HasRemoveAd);

@@ -92,12 +92,15 @@ public static class EconomyScreens
         l.ProductDetails.Set((_, _) => "");
         if (!l.DiamondSwitch.IsSet) l.DiamondSwitch.Set(() => false);
         l.WithdrawPageCurrent.Set(() => false);
-        l.RecordAge.Set(ms => ms % 2 == 0 ? "5 min ago" : "2 days ago");
+        l.RecordAge.Set(ms => Tallory.Withdraw.RecordAge.Text(ms, ms + (ms % 2 == 0 ? FiveMinutes : TwoDays)));
         l.LoadPortrait.Set((_, _) => { });
         l.OpenProfile.Set(_ => { });
         l.BingoChests.Set(() => (3, true, false));
         EconomyServers.Instance.Hub.Set(new GalleryHub());
     }
+
+    private const long FiveMinutes = 5 * 60_000;
+    private const long TwoDays = 2 * 86_400_000;
 
     private sealed class NoCarousel : IStarterCarousel
     {

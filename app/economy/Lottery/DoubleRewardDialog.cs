@@ -55,7 +55,7 @@ public sealed class DoubleRewardDialog : Dialog
         Find<Label>("Panel/Tile/Text")!.Text = ConfigMgr.Instance.GetMessage("reward_title");
         Find<Label>("Panel/btn_double/Text")!.Text = ConfigMgr.Instance.GetMessage("reward_double");
         Find<Label>("Panel/text_Claim")!.Text = ConfigMgr.Instance.GetMessage("reward_claim");
-        Find<Label>("Panel/Hint")!.Text = ConfigMgr.Instance.GetMessage("reward_tap");
+        Find<Label>("Panel/Hint/Text")!.Text = ConfigMgr.Instance.GetMessage("reward_tap");
     }
 
     public void Open(Reward[] rewards, Action? callback, bool bDouble, string tab)

@@ -43,8 +43,12 @@ public static class DoubleRewardTemplate
         var claim = Pieces.Title("text_Claim", panel, "", 44, new Vector2(420, 110), new Vector2(0, -500));
         claim.RaycastTarget = true;
         claim.Node.AddComponent<UIButton>();
-        var hint = Pieces.Title("Hint", panel, "", 40, new Vector2(800, 100), new Vector2(0, -360));
-        hint.Color = new Color(1, 1, 1, 0.9f);
+        // The hint sits on a night pill so it reads over whatever bright screen lies behind the dialog.
+        var pill = Pieces.Panel("Hint", panel, Tone.Night, new Vector2(520, 96), new Vector2(0, -330), 48);
+        pill.RaycastTarget = false;
+        pill.Lip = 4;
+        pill.Gloss = false;
+        Pieces.Title("Text", pill.Node, "", 40, new Vector2(480, 80), new Vector2(0, 2));
 
         panel.AddComponent<Animator>().Controller = AnimatorController.Of(IdleClip(), Show(), Double());
         return root;

@@ -17,19 +17,24 @@ public sealed class RewardItem(Node root)
 
     public static string IconOf(int type) => type switch
     {
-        Reward.Cash => CurrencyPill.IconOf(Currency.Cash),
+        Reward.Cash => Withdraw.Money.Icon,
         Reward.Tickets => CurrencyPill.IconOf(Currency.Tickets),
         Reward.Stars => CurrencyPill.IconOf(Currency.Stars),
         _ => CurrencyPill.IconOf(Currency.RaffleTickets),
     };
 
     /// <summary>Cash with its cents; other kinds in whole units, shortened from a thousand on.</summary>
+    private const string RewardFormat = "0.##";
+
     public static string AmountText(Reward r, bool truncate) => r.type == Reward.Cash
-        ? "$" + Withdraw.Money.Text(r.content)
+        ? Withdraw.Money.Shown(r.content)
         : Short(truncate ? Math.Truncate(r.content) : r.content);
 
-    /// <summary>Below 1000 the number itself; from there on divided by 1000 a step, with K, M or G.</summary>
-    public static string Short(double value)
+    /// <summary>
+    /// Below 1000 the number itself; from there on divided by 1000 a step, with K, M or G. Without a format it is
+    /// written as the lobby's balances are, with one more decimal a step ("5.50K").
+    /// </summary>
+    public static string Short(double value, string? format = RewardFormat)
     {
         string[] suffixes = ["", "K", "M", "G"];
         var step = 0;
@@ -38,7 +43,9 @@ public sealed class RewardItem(Node root)
             value /= 1000;
             step++;
         }
-        return value.ToString("0.##", CultureInfo.InvariantCulture) + suffixes[step];
+        if (format is null)
+            format = step == 0 ? "0.##########" : "F" + (step + 1).ToString(CultureInfo.InvariantCulture);
+        return value.ToString(format, CultureInfo.InvariantCulture) + suffixes[step];
     }
 
     public void SetReward(Reward reward)

@@ -41,6 +41,12 @@ public sealed class ShellLinks
     /// <summary>An analytics event with JSON values (the shell's sensor upload): event, values.</summary>
     public Seam<Action<string, string>> UploadSensor { get; } = new(nameof(UploadSensor));
 
+    /// <summary>The player's own analytics properties (the shell's user sensor upload): JSON values, once only.</summary>
+    public Seam<Action<string, bool>> UploadUserSensor { get; } = new(nameof(UploadUserSensor));
+
+    /// <summary>Adds to a numeric analytics property of the player: name, amount.</summary>
+    public Seam<Action<string, double>> UploadUserIncrement { get; } = new(nameof(UploadUserIncrement));
+
     /// <summary>Asks the host for a full-screen advert: level, entrance. Nothing waits for it.</summary>
     public Seam<Action<int, string>> PlayFullAd { get; } = new(nameof(PlayFullAd));
 

@@ -130,7 +130,7 @@ public sealed class ShopView : FullView
 
     public void RefreshTicketCount(long amount) => lb_ticket!.Text = RewardAmount(amount);
 
-    private static string RewardAmount(long amount) => Lottery.RewardItem.Short(amount);
+    private static string RewardAmount(long amount) => Lottery.RewardItem.Short(amount, null);
 
     public void OnStartPackClick()
     {

@@ -21,6 +21,7 @@ public sealed class StarterBanner : Component
     public Node? title1;
     public Node? title2;
     public IStarterCarousel? m_controller;
+    private bool clockWanted;
 
     public bool IsLimit => m_cfg?.item_type == ShopCfg.LimitedKind;
 
@@ -84,20 +85,46 @@ public sealed class StarterBanner : Component
         StopClock();
     }
 
+    /// <summary>
+    /// Counts the offer down. A carousel panel waits out of view, inactive, so the countdown starts (and starts
+    /// again) whenever the panel is live; the text shows the time left at once either way.
+    /// </summary>
     public void StartClock()
     {
-        var model = ShopModel.Instance;
         startTimer!.onClockStep = UpdateStartTime;
         startTimer.onClockComplete = StartPackRemoving;
-        startTimer.SetTime(MathF.Max(0, IsLimit ? model.GetLimitRemainingTime() : model.GetStarterRemainingTime()),
-            TweentyOne.TimerMethod.Second, true);
+        startTimer.timeValue = RemainingTime();
+        UpdateStartTime(startTimer.timeValue);
+        clockWanted = true;
+        startTimer.StopClock();
+        Update();
     }
 
-    public void StopClock() => startTimer?.StopClock();
+    protected override void Update()
+    {
+        if (!clockWanted || startTimer is not { IsActiveAndEnabled: true, IsRunning: false }) return;
+        startTimer.SetTime(RemainingTime(), TweentyOne.TimerMethod.Second, true);
+    }
+
+    private float RemainingTime()
+    {
+        var model = ShopModel.Instance;
+        return MathF.Max(0, IsLimit ? model.GetLimitRemainingTime() : model.GetStarterRemainingTime());
+    }
+
+    public void StopClock()
+    {
+        clockWanted = false;
+        startTimer?.StopClock();
+    }
 
     public void UpdateStartTime(float seconds) => startTimeText!.Text = startTimer!.GetTimeText();
 
-    public void StartPackRemoving() => UpdateController();
+    public void StartPackRemoving()
+    {
+        clockWanted = false;
+        UpdateController();
+    }
 
     public void OnBuyClick(ShopCfg cfg) => ShopControl.Buy(cfg, cfg.item_type == ShopCfg.LimitedKind ? "home_limited" : "home", UpdateController);
 }

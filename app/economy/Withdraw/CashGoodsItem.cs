@@ -19,6 +19,7 @@ public sealed class CashGoodsItem
     private readonly Slab slab;
     private readonly Label lb_value;
     private readonly Node img_hot;
+    private readonly Image? icon;
     private readonly UIButton button;
 
     public CashGoodsItem(Node node, CashGoods offer, int index, Action<CashGoodsItem> select)
@@ -30,6 +31,7 @@ public sealed class CashGoodsItem
         slab = node.GetComponent<Slab>()!;
         lb_value = node.Find("Text")!.GetComponent<Label>()!;
         img_hot = node.Find("Hot")!;
+        icon = node.Find("Icon")?.GetComponent<Image>();
         button = node.GetComponent<UIButton>()!;
         button.onClick = _ =>
         {
@@ -43,7 +45,10 @@ public sealed class CashGoodsItem
     public void Refresh(CashGoods offer)
     {
         goods = offer;
-        lb_value.Text = (offer.currency ?? "$") + Money.Text(offer.value);
+        lb_value.Text = Money.Diamond ? Money.Text(offer.value) : (offer.currency ?? "$") + Money.Text(offer.value);
+        if (icon is not null) icon.Node.SetActive(Money.Diamond);
+        // Beside the diamond the amount moves over to make room for it.
+        lb_value.Rect.AnchoredPosition = new Vector2(Money.Diamond ? WithdrawPanelTemplate.OfferIconRoom / 2 : 0, lb_value.Rect.AnchoredPosition.Y);
         img_hot.SetActive(isHot && !Disabled);
         img_hot.Find("Text")!.GetComponent<Label>()!.Text = ConfigMgr.Instance.GetMessage(Disabled ? "new_player_only" : "hot_offer");
         SetSelected(false);

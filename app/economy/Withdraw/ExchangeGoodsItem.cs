@@ -16,7 +16,7 @@ public sealed class ExchangeGoodsItem
         goods = offer;
         highlight = node.Find("HighLight")!;
         lb_value = node.Find("Value/Text")!.GetComponent<Label>()!;
-        lb_value.Text = Lottery.RewardItem.Short(offer.toAmount);
+        lb_value.Text = Lottery.RewardItem.Short(offer.toAmount, null);
         node.GetComponent<UIButton>()!.onClick = _ => choose(this);
         UpdateStyle(false);
     }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tallory.Economy.Seams;
+using Tallory.Theme;
 
 namespace Tallory.Withdraw;
 
@@ -9,6 +11,15 @@ namespace Tallory.Withdraw;
 public static class Money
 {
     private const double CentsPerDollar = 100;
+
+    /// <summary>The diamond variant shows money as diamonds: the diamond picture and the bare number.</summary>
+    public static bool Diamond => ShellLinks.Instance.DiamondSwitch.IsSet && ShellLinks.Instance.DiamondSwitch.Get();
+
+    /// <summary>The picture that stands before an amount of money.</summary>
+    public static string Icon => Diamond ? CurrencyModel.DiamondIcon : CurrencyPill.IconOf(Currency.Cash);
+
+    /// <summary>An amount as the lobby shows money: "$5", or "5" beside the diamond.</summary>
+    public static string Shown(double dollars) => (Diamond ? "" : "$") + Text(dollars);
 
     public static long Cents(double dollars) => (long)Math.Round(dollars * CentsPerDollar, MidpointRounding.AwayFromZero);
 

@@ -41,6 +41,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
         control.PullUpHandler.Add(LoadingMore);
         control.PullDownHandler.Add(Refresh);
         img_platform!.Node.SetActive(!ShellLinks.Instance.DiamondSwitch.Get());
+        if (Node.Find("Panel/currency")?.GetComponent<Image>() is { } money) money.Sprite = Runtime.Current.Assets.Load<Sprite>(Money.Icon);
     }
 
     public override void UpdateContent(WinnerData item)
@@ -59,7 +60,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
         var links = ShellLinks.Instance;
         lb_name!.Text = r.userName ?? "";
         lb_country!.Text = r.country ?? "";
-        lb_amount!.Text = "$" + Money.Text(r.value);
+        lb_amount!.Text = Money.Shown(r.value);
         img_platform!.Text = r.payType == WithdrawalView.Amazon ? "Amazon" : "PayPal";
         lb_time!.Text = links.RecordAge.Get(r.createTime);
         img_avatar!.Sprite = defaultAvatar;

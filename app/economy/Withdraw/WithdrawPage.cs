@@ -20,6 +20,7 @@ public sealed class WithdrawPage
     private readonly Node root;
     private readonly bool diamond;
     private readonly Node page_withdraw;
+    private readonly ScrollView cashScroll;
     private readonly Node page_winner;
     private readonly Node rt_light;
     private readonly Label lb_total;
@@ -56,6 +57,11 @@ public sealed class WithdrawPage
         var list = Find(WithdrawPanelTemplate.Winners + "/List");
         // A copied scroll view keeps pointing at the template's content; it scrolls its own.
         list.GetComponent<ScrollView>()!.Content = list.Find("Content")!.Rect;
+        var cash = Find(WithdrawPanelTemplate.Scroll);
+        cashScroll = cash.GetComponent<ScrollView>()!;
+        (cashScroll.Viewport, cashScroll.Content) = (cash.Rect, page_withdraw.Rect);
+        // Only the diamond variant's exchange makes the page taller than its room.
+        cashScroll.Vertical = diamond;
         m_winnerScrollRect = list.GetComponent<WinnerScrollRect>()!;
         m_winnerScrollRect.ShowTop = ShowTopButton;
 
@@ -74,6 +80,8 @@ public sealed class WithdrawPage
         Find(WithdrawPanelTemplate.Page + "/Redeem/btn_amazon").SetActive(!diamond);
         Find(WithdrawPanelTemplate.Page + "/Redeem/RedeemBtn").SetActive(diamond);
         Find(WithdrawPanelTemplate.Page + "/Redeem/Text2").SetActive(!diamond);
+        foreach (var picture in new[] { "/YourBalance/bg_num/Image", "/Exchange/ExchangeBtn/Value/Icon" })
+            Find(WithdrawPanelTemplate.Page + picture).GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>(Money.Icon);
         exchange.SetActive(false);
         offerTemplate.SetActive(false);
         exchangeTemplate.SetActive(false);
@@ -110,6 +118,8 @@ public sealed class WithdrawPage
 
     public void OnShow()
     {
+        cashScroll.StopMovement();
+        page_withdraw.Rect.AnchoredPosition = WithdrawPanelTemplate.PageTop;
         RefreshCashCount(ShellLinks.Instance.CurrentPlayer.Get().CashAmount);
         LoadOffers();
         TryOpenHelpDialog();
@@ -121,7 +131,7 @@ public sealed class WithdrawPage
         if (code == GameModelLink.PlayerChanged) RefreshCashCount(ShellLinks.Instance.CurrentPlayer.Get().CashAmount);
     }
 
-    public void RefreshCashCount(double amount) => lb_balance.Text = "$" + Money.Text(amount);
+    public void RefreshCashCount(double amount) => lb_balance.Text = Money.Shown(amount);
 
     public void OnWithdrawTab(bool on) => OnWithdrawTab(on, quiet: false);
 
@@ -223,7 +233,7 @@ public sealed class WithdrawPage
     private void ShowFeed()
     {
         var control = WithdrawControl.Instance;
-        lb_total.Text = ConfigMgr.Instance.GetMessage("total_paid") + "  $" + Money.Text(control.Total);
+        lb_total.Text = ConfigMgr.Instance.GetMessage("total_paid") + "  " + Money.Shown(control.Total);
         m_winnerScrollRect.DataList = control.Entries;
         empty.Node.SetActive(control.Entries.Count(e => e.type == EListItemType.Content) == 0 && !control.IsRefreshing);
     }
@@ -250,7 +260,7 @@ public sealed class WithdrawPage
     {
         chosen = item;
         foreach (var e in exchanges) e.UpdateStyle(e == item);
-        Label(WithdrawPanelTemplate.Page + "/Exchange/ExchangeBtn/Value/Text").Text = "$" + Money.Text(item.goods.fromAmount);
+        Label(WithdrawPanelTemplate.Page + "/Exchange/ExchangeBtn/Value/Text").Text = Money.Shown(item.goods.fromAmount);
     }
 
     public void OnClickExchange()

@@ -10,10 +10,17 @@ namespace Tallory.Withdraw;
 public static class WithdrawPanelTemplate
 {
     public const string Path = "UI/Prefab/WithdrawPanel";
-    public const string Page = "Panel/Content/WithdrawPage";
+    public const string Scroll = "Panel/Content/Cash";
+    public const string Page = Scroll + "/WithdrawPage";
+
+    /// <summary>The part of the page between the tabs and the lobby's bottom bar, and the cash page that scrolls in it.</summary>
+    public static readonly Vector2 ScrollSize = new(1080, 1120);
+    public static readonly Vector2 PageSize = new(1080, 1250);
+    public static readonly Vector2 PageTop = new(0, (ScrollSize.Y - PageSize.Y) / 2);
     public const string Winners = "Panel/Content/WinnerPage";
     public const float OfferWidth = 300;
     public const float RowHeight = 150;
+    public const float OfferIconRoom = 70;
 
     public static Node Build()
     {
@@ -43,8 +50,15 @@ public static class WithdrawPanelTemplate
 
     private static void CashPage(Node content)
     {
-        var page = Pieces.Node("WithdrawPage", content, new Vector2(1080, 1200), new Vector2(0, -60));
-        var balance = Pieces.Panel("YourBalance", page, Tone.Paper, new Vector2(984, 170), new Vector2(0, 480), 48).Node;
+        // The page scrolls when its panels are taller than the room above the lobby's bottom bar (the exchange).
+        var host = Pieces.Node("Cash", content, ScrollSize, new Vector2(0, -20));
+        host.AddComponent<RectMask>();
+        var scroll = host.AddComponent<ScrollView>();
+        scroll.Viewport = host.Rect;
+        scroll.MovementType = MovementType.Clamped;
+        var page = Pieces.Node("WithdrawPage", host, PageSize, PageTop);
+        scroll.Content = page.Rect;
+        var balance = Pieces.Panel("YourBalance", page, Tone.Paper, new Vector2(984, 170), new Vector2(0, 535), 48).Node;
         var label = EconomyPieces.Ink("Text", balance, 42, new Vector2(420, 80), new Vector2(-230, 0), Palette.InkMauve);
         label.Alignment = TextAnchor.MiddleLeft;
         var num = Pieces.Node("bg_num", balance, new Vector2(460, 130), new Vector2(220, 0));
@@ -52,7 +66,7 @@ public static class WithdrawPanelTemplate
         var amount = EconomyPieces.Ink("Text", num, 72, new Vector2(320, 110), new Vector2(60, 0));
         amount.Alignment = TextAnchor.MiddleLeft;
 
-        var redeem = Pieces.Panel("Redeem", page, Tone.Paper, new Vector2(984, 620), new Vector2(0, 60), 48).Node;
+        var redeem = Pieces.Panel("Redeem", page, Tone.Paper, new Vector2(984, 620), new Vector2(0, 115), 48).Node;
         EconomyPieces.Ink("Text1", redeem, 40, new Vector2(880, 60), new Vector2(0, 255), Palette.InkMauve);
         var grid = Pieces.Node("grid", redeem, new Vector2(940, 300), new Vector2(0, 75));
         Offer(grid);
@@ -61,7 +75,7 @@ public static class WithdrawPanelTemplate
         Pieces.Button("btn_amazon", redeem, Tone.Gold, "Amazon", new Vector2(420, 130), new Vector2(220, -230), 52);
         Pieces.Button("RedeemBtn", redeem, Tone.Green, "", new Vector2(560, 130), new Vector2(0, -230), 52);
 
-        var exchange = Pieces.Panel("Exchange", page, Tone.Paper, new Vector2(984, 380), new Vector2(0, -470), 48).Node;
+        var exchange = Pieces.Panel("Exchange", page, Tone.Paper, new Vector2(984, 380), new Vector2(0, -415), 48).Node;
         EconomyPieces.Ink("Text2", exchange, 40, new Vector2(880, 60), new Vector2(0, 140), Palette.InkMauve);
         var ticketBg = Pieces.Node("TicketBg", exchange, new Vector2(940, 150), new Vector2(0, 40));
         var row = Pieces.Node("Grid", ticketBg, new Vector2(940, 150));
@@ -91,6 +105,11 @@ public static class WithdrawPanelTemplate
         item.Node.AddComponent<UIButton>();
         var text = Pieces.Title("Text", item.Node, "", 56, new Vector2(OfferWidth - 60, 100), new Vector2(0, 4));
         text.Wrap = false;
+        text.BestFit = true;
+        text.MaxSize = 56;
+        text.MinSize = Pieces.MinTextSize;
+        var icon = Pieces.Picture("Icon", item.Node, CurrencyModel.DiamondIcon, new Vector2(64, 64), new Vector2(-OfferWidth / 2 + 60, 4));
+        icon.Node.SetActive(false);
         var hot = Pieces.Panel("Hot", item.Node, Tone.Red, new Vector2(150, 56), new Vector2(90, 60), 28);
         hot.RaycastTarget = false;
         Pieces.Title("Text", hot.Node, "", 30, new Vector2(130, 48));

@@ -151,14 +151,32 @@ public sealed class WithdrawalView : FullView
                 EconomyToast.Show("toast_withdraw_failed");
                 return;
             }
-            links.UploadSensor.Get("withdraw", string.Format(CultureInfo.InvariantCulture,
-                """{{"amount": {0}, "method": "{1}"}}""", goods.value, payType == Amazon ? "Amazon" : "PayPal"));
+            ReportWithdrawal(goods.value, payType);
             Close();
             links.RefreshUserInfo.Get(true);
             WithdrawControl.Instance.RefreshWinnerItems(null);
             EconomyToast.Show("toast_withdraw_success");
         });
     }
+
+    /// <summary>The payout's analytics: the first one's time once, the event, the last time and the running totals.</summary>
+    private static void ReportWithdrawal(double value, int payType)
+    {
+        var links = ShellLinks.Instance;
+        var now = TimeUtil.GetNowDateTimeString();
+        if (!CommonPrefsMgr.Instance.GetBool(FirstWithdrawKey, false))
+        {
+            links.UploadUserSensor.Get($$"""{"first_withdraw_time": "{{now}}"}""", true);
+            CommonPrefsMgr.Instance.SetBool(FirstWithdrawKey, true);
+        }
+        links.UploadSensor.Get("withdraw", string.Format(CultureInfo.InvariantCulture,
+            """{{"amount": {0}, "method": "{1}"}}""", value, payType == Amazon ? "Amazon" : "PayPal"));
+        links.UploadUserSensor.Get($$"""{"last_withdraw_time": "{{now}}"}""", false);
+        links.UploadUserIncrement.Get("cumulative_withdraw_amount", value);
+        links.UploadUserIncrement.Get("cumulative_withdraw_times", 1);
+    }
+
+    private const string FirstWithdrawKey = "_first_withdraw";
 
     public override void OnClose() => GameModelLink.Unregister(this);
     public override void OnDestroy() { }

@@ -40,6 +40,8 @@ public sealed class EconomyWorld : IDisposable
         l.Upload.Set((op, entrance, tab) => Calls.Add($"upload {op} {entrance} {tab}".TrimEnd()));
         l.UploadFunnel.Set((name, tab) => Calls.Add($"funnel {name} {tab}"));
         l.UploadSensor.Set((name, json) => Calls.Add($"sensor {name} {json}"));
+        l.UploadUserSensor.Set((json, once) => Calls.Add($"user {(once ? "once " : "")}{json}"));
+        l.UploadUserIncrement.Set((name, amount) => Calls.Add($"user + {name} {amount.ToString(System.Globalization.CultureInfo.InvariantCulture)}"));
         l.PlayFullAd.Set((_, entrance) => Calls.Add($"full ad {entrance}"));
         l.PlayClaimAd.Set(entrance => Calls.Add($"claim ad {entrance}"));
         l.ProductDetails.Set((_, _) => ProductDetails);

@@ -10,6 +10,16 @@ public sealed class RewardDialogTests
     private static string[] Shown(DoubleRewardDialog d) =>
         [.. d.Items.Where(i => i.root.ActiveSelf).Select(i => i.text!.Text)];
 
+    [Theory]
+    [InlineData(1234, "0.##", "1.23K")]
+    [InlineData(1500, "0.##", "1.5K")]
+    [InlineData(5500, null, "5.50K")]
+    [InlineData(12000, null, "12.00K")]
+    [InlineData(2_500_000, null, "2.500M")]
+    [InlineData(300, null, "300")]
+    public void Counts_shorten_from_a_thousand_rewards_to_two_decimals_balances_as_the_lobby_writes_them(double value,
+        string? format, string text) => Assert.Equal(text, RewardItem.Short(value, format));
+
     [Fact]
     public void Rewards_show_highest_kind_first_three_at_most_and_a_tap_waits_for_the_pop_in()
     {

@@ -58,6 +58,8 @@ public sealed class TaskActivityTests
     {
         await using var run = await ShellRun.StartAsync();
         run.InLobby().Until(() => TaskModel.Instance.IsActivityOpen, "the starter content").Seconds(1);
+        // This player is past the first-match guide, when the lobby's task pop-ups begin.
+        Tallory.Economy.Seams.ShellLinks.Instance.GuideFinished.Set(() => true);
         var model = TaskModel.Instance;
         Assert.True(model.CheckActivityOpen());
         Assert.All(model.ActivityTaskContent!, t => Assert.Equal(0, t.status));

@@ -62,6 +62,8 @@ public sealed class TaskDailyTests
         run.InLobby().Seconds(1);
         var links = ShellLinks.Instance;
         if (!links.OpenRaffleHelp.IsSet) links.OpenRaffleHelp.Set(() => { });
+        // This player is past the first-match guide, when the lobby's task pop-ups begin.
+        links.GuideFinished.Set(() => true);
         TaskModel.Instance.UpdateTaskProgress((int)TaskType.Login, 1);
         Play((int)TaskType.BingoGame, 2);
         Play((int)TaskType.TwentyOneGame, 1);

@@ -71,6 +71,10 @@ public sealed class WithdrawPageTests
         Assert.Equal("Withdrawal requested!", w.Toast);
         Assert.Contains("refresh", w.Calls);
         Assert.DoesNotContain(w.H.Logs, l => l.Message.Contains("ann@"));
+        Assert.Single(w.Calls, c => c.StartsWith("user once {\"first_withdraw_time\"", StringComparison.Ordinal));
+        Assert.Contains("sensor withdraw {\"amount\": 0.7, \"method\": \"Amazon\"}", w.Calls);
+        Assert.Contains("user + cumulative_withdraw_amount 0.7", w.Calls);
+        Assert.Contains("user + cumulative_withdraw_times 1", w.Calls);
     }
 
     [Fact]
@@ -146,7 +150,13 @@ public sealed class WithdrawPageTests
         using var _ = w;
         hub.Exchanges = [new() { id = 5, fromType = 0, fromAmount = 0.5, toType = 1, toAmount = 500 }, new() { id = 6, fromType = 1, toType = 0 }];
         page.OnShow();
-        w.H.Tap(page.Root.Find(WithdrawPanelTemplate.Page + "/Exchange/ExchangeBtn")!);
+        var button = page.Root.Find(WithdrawPanelTemplate.Page + "/Exchange/ExchangeBtn")!;
+        // Below the fold the button is hidden and takes no tap; the page scrolls up to it.
+        w.H.Tap(button);
+        Assert.DoesNotContain(hub.Sent, s => s.StartsWith("exchange", StringComparison.Ordinal));
+        var at = Headless.CentreOf(page.Root.Find(WithdrawPanelTemplate.Page + "/Redeem")!);
+        w.H.Drag(at, at + new Vector2(0, 400)).Step(1);
+        w.H.Tap(button);
         Assert.Contains("exchange 5", hub.Sent);
         Assert.Equal(500, UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().m_rewards.Single().content);
     }

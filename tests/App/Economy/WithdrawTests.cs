@@ -41,6 +41,17 @@ public sealed class WithdrawTests
     }
 
     [Theory]
+    [InlineData(30_000, "Just Now")]
+    [InlineData(5 * 60_000 + 1, "5 min ago")]
+    [InlineData(3 * 3_600_000, "3 hr ago")]
+    [InlineData(49 * 3_600_000L, "2 day ago")]
+    public void An_order_s_age_is_told_in_its_largest_whole_unit(long age, string text)
+    {
+        using var w = new EconomyWorld();
+        Assert.Equal(text, RecordAge.Text(1_000, 1_000 + age));
+    }
+
+    [Theory]
     [InlineData("ann@example.com", true)]
     [InlineData("ann@[10.0.0.1]", true)]
     [InlineData("ann@localhost", false)]
