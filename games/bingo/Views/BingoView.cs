@@ -30,7 +30,7 @@ public sealed class BingoView : FullView, IPropStage
     private Node singleCardPanel = null!, multiCardPanel = null!, nickelPanel1 = null!, nickelPanel2 = null!;
     private Node bottom = null!, bottom_pot1 = null!, bottom_pot2 = null!, bg_replace = null!, bg_select = null!;
     private Node bg_box = null!, btn_setting = null!, tube = null!;
-    private Node bg_message = null!, bg_message1 = null!, tran_effect = null!;
+    private Node bg_message = null!, bg_message1 = null!, bg_message2 = null!, tran_effect = null!;
     private Label lb_time = null!, lb_number = null!, lb_score = null!, lb_box = null!;
     private Ground img_bg = null!;
     private Image prop_icon1 = null!, prop_icon2 = null!, prop_progress = null!, img_clock = null!;
@@ -78,6 +78,7 @@ public sealed class BingoView : FullView, IPropStage
         btn_setting = Find("Panel/Top/btn_setting")!;
         bg_message = Find("Panel/bg_message")!;
         bg_message1 = Find("Panel/bg_message1")!;
+        bg_message2 = Find("Panel/bg_message2")!;
         tran_effect = Find("Panel/tran_effect")!;
         lb_time = Find<Label>("Panel/Top/bg_time/lb_time")!;
         img_clock = Find<Image>("Panel/Top/bg_time/img_clock")!;
@@ -218,6 +219,9 @@ public sealed class BingoView : FullView, IPropStage
         UIMgr.GetView<BingoGuideView>().Open(option, objects);
     }
 
+    /// <summary>Where floating messages of the whole screen show: over the one card, or over both.</summary>
+    private Node MessageLayer => Twain ? bg_message2 : bg_message1;
+
     private IEnumerable<BingoBoard> VisibleBoards => Twain ? Boards : Boards.Take(1);
 
     private void GenerateCardPanel()
@@ -225,13 +229,16 @@ public sealed class BingoView : FullView, IPropStage
         singleCardPanel.SetActive(!Twain);
         multiCardPanel.SetActive(Twain);
         int count = Twain ? 2 : 1;
-        float half = CellTemplate.BoardSize.Y * PlayScreenTemplate.TwinScale / 2 + PlayScreenTemplate.TwinGap / 2;
         for (int i = 0; i < count; i++)
         {
             var board = UIMgr.Instance.LoadTemplate(BingoTemplates.CardBoardPath, Twain ? multiCardPanel : singleCardPanel)!;
             board.Name = "CardBoard" + i;
-            board.Rect.AnchoredPosition = Twain ? new Vector2(0, i == 0 ? half : -half) : Vector2.Zero;
+            board.Rect.AnchoredPosition = Twain ? PlayScreenTemplate.TwinCardPosition(i) : Vector2.Zero;
             board.Rect.Scale = Twain ? PlayScreenTemplate.TwinScale : 1;
+            // A strike near the edge of the upper card still draws over the lower one.
+            var effects = board.Find("effect")!.GetComponent<Canvas>()!;
+            effects.OverrideSorting = true;
+            effects.SortingOrder = UIMgr.Instance.GetCanvas(ViewType).SortingOrder + 1;
             cardPanels.Add(board);
             cardList[i] = new Node[CellsPerBoard];
         }
@@ -302,7 +309,7 @@ public sealed class BingoView : FullView, IPropStage
     private void TimeWarning(string key, int seconds)
     {
         Control.Vibrate();
-        FloatingText.Show(bg_message1, key, seconds);
+        FloatingText.Show(MessageLayer, key, seconds);
     }
 
     private void UpdateClockState(int cdtime)
@@ -454,6 +461,9 @@ public sealed class BingoView : FullView, IPropStage
         UpdateClockState(m_cdTime);
         bottom.SetParent(Twain ? bottom_pot2 : bottom_pot1, false);
         bottom.Rect.AnchoredPosition = Vector2.Zero;
+        PlayScreenTemplate.Arrange(bottom, tube, Twain);
+        // While a power-up waits the column beside two cards is hidden, so the cards move to the middle.
+        multiCardPanel.Rect.AnchoredPosition = selecting ? PlayScreenTemplate.TwinCardsCentred : PlayScreenTemplate.TwinCards;
         bool lit = Boards.Length > 0 && VisibleBoards.Any(b => b.IsBingo);
         img_bingo1.Node.SetActive(!Twain);
         img_bingo2.Node.SetActive(Twain);
@@ -539,7 +549,7 @@ public sealed class BingoView : FullView, IPropStage
         var board = Boards[boardIndex];
         var cell = board[row, column];
         button.GetComponent<Animator>()?.SetBool(CellTemplate.FlashBool, false);
-        var layer = Twain ? cardPanels[boardIndex].Find("effect")! : bg_message1;
+        var layer = Twain ? EffectLayer(boardIndex) : bg_message1;
         var outcome = Control.Scorer.Tap(board, cell);
         if (outcome.Kind != DaubKind.None)
         {
@@ -563,21 +573,24 @@ public sealed class BingoView : FullView, IPropStage
     private void TryUseCardProp(BingoCell cell, int boardIndex)
     {
         if (CellNode(cell) is not { } from) return;
-        if (cell.Data.PropId == ConfVar.BoomPropId) Strikes.Blast(tran_effect, from, from);
+        if (cell.Data.PropId == ConfVar.BoomPropId) Strikes.Blast(EffectLayer(boardIndex), from, from);
         else if (cell.Data.PropId == ConfVar.BoxPropId) StartRoutine(PlayBoxSlash(from));
     }
 
     private IEnumerator<object?> PlayBoxSlash(Node cell)
     {
         cell.Find("prop")?.SetActive(false);
-        var chest = StrikeEffects.Chest(tran_effect);
-        chest.Rect.LocalPosition = tran_effect.Rect.InverseTransformPoint(cell.Rect.TransformPoint(cell.Rect.Bounds.Center));
+        // The chest opens on its cell and flies from there, drawn above the rest of the screen on its way.
+        var chest = StrikeEffects.Chest(cell);
+        var lifted = chest.AddComponent<Canvas>();
+        lifted.OverrideSorting = true;
+        lifted.SortingOrder = UIMgr.Instance.GetCanvas(ViewType).SortingOrder + 2;
         var animator = chest.GetComponent<Animator>()!;
         animator.Play(StrikeEffects.ChestClip);
         yield return Wait.Seconds(animator.ClipLength(StrikeEffects.ChestClip));
         animator.Enabled = false;
         bg_box.SetActive(true);
-        var end = tran_effect.Rect.InverseTransformPoint(bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center));
+        var end = cell.Rect.InverseTransformPoint(bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center));
         bool landed = false;
         chest.Rect.TweenScale(0, BoxFlightSeconds);
         Tweens.To(() => chest.Rect.LocalPosition, p => chest.Rect.LocalPosition = p, end, BoxFlightSeconds).SetTarget(chest)
@@ -618,7 +631,7 @@ public sealed class BingoView : FullView, IPropStage
             }
             foreach (var message in outcome.Messages)
             {
-                var layer = Twain ? cardPanels[message.BoardIndex].Find("effect")! : bg_message1;
+                var layer = Twain ? EffectLayer(message.BoardIndex) : bg_message1;
                 FloatingText.Show(layer, message.Key, message.Argument);
                 if (message.Key != BingoScorer.NoBingoMessage) Anim.Confetti(layer, Vector2.Zero, 40);
             }
@@ -774,10 +787,13 @@ public sealed class BingoView : FullView, IPropStage
     // ---- what the power-ups ask of the screen ----
 
     public void BingoCardSelected(BingoCell cell, BingoCell selectedCell, BingoBoard board) =>
-        Strikes.Launch(tran_effect, CellNode(cell), CellNode(selectedCell), cell.Data.PropId, () => LandStrike(selectedCell, board));
+        Strikes.Launch(EffectLayer(board.Index), CellNode(cell), CellNode(selectedCell), cell.Data.PropId, () => LandStrike(selectedCell, board));
 
     public void UseCannonProp(BingoCell cell, BingoCell selectedCell, BingoBoard board, bool isPlayEff) =>
-        Strikes.Turret(tran_effect, CellNode(cell), CellNode(selectedCell), isPlayEff);
+        Strikes.Turret(EffectLayer(board.Index), CellNode(cell), CellNode(selectedCell), isPlayEff);
+
+    /// <summary>The layer of a card's strikes and messages, drawn over its cells.</summary>
+    private Node EffectLayer(int boardIndex) => boardIndex < cardPanels.Count ? cardPanels[boardIndex].Find("effect")! : tran_effect;
 
     private void LandStrike(BingoCell target, BingoBoard board)
     {
@@ -798,7 +814,7 @@ public sealed class BingoView : FullView, IPropStage
 
     public void ShowToast(string key) => UIMgr.GetView<Toast>().Open(key);
 
-    public void PrintMessage(string key) => FloatingText.Show(bg_message1, key);
+    public void PrintMessage(string key) => FloatingText.Show(MessageLayer, key);
 
     public void PlaySound(int id) => AudioMgr.Instance.PlayClipById(id);
 
