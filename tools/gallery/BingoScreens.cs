@@ -64,6 +64,10 @@ public static class BingoScreens
         if (node?.GetComponent<UIButton>() is { onClick: { } click } button) click(button);
     }
 
+    /// <summary>The diagonal claimed: its cells turn gold and take their stamps.</summary>
+    public static void Claimed(Runtime runtime) => Play(runtime, BoardType.Unique, line: true, then: () =>
+        Tap(UIMgr.GetView<BingoView>().Find("Panel/bottom_pot1/bottom/btn_bingo1")));
+
     public static void Pause(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>
     {
         UIMgr.GetView<BingoView>().PauseGame();

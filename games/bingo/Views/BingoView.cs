@@ -292,6 +292,7 @@ public sealed class BingoView : FullView, IPropStage
             }
             else if (cdtime is >= 1 and <= FinalSeconds) TimeWarning(SecondsMessage, cdtime);
         }
+        lb_time.Node.GetComponent<Animator>()!.SetBool(PlayScreenTemplate.ClockWarnBool, cdtime is >= 1 and <= WarnSeconds);
         if (cdtime >= 0)
         {
             lb_time.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", cdtime / 60, cdtime % 60);
@@ -305,6 +306,7 @@ public sealed class BingoView : FullView, IPropStage
     }
 
     private const int GuideTimeHintAfter = 25;
+    private static readonly Color DoubleClock = Color.Hex("#7BF08A"), LastClock = Color.Hex("#FF7A86");
 
     private void TimeWarning(string key, int seconds)
     {
@@ -314,7 +316,9 @@ public sealed class BingoView : FullView, IPropStage
 
     private void UpdateClockState(int cdtime)
     {
-        lb_time.Color = m_model.IsDouble ? Color.Hex("#7BF08A") : cdtime <= LastSeconds ? Color.Hex("#FF7A86") : Color.White;
+        var colour = m_model.IsDouble ? DoubleClock : cdtime <= LastSeconds ? LastClock : Color.White;
+        lb_time.Color = colour;
+        img_clock.Color = colour;
     }
 
     // ---- change codes ----
@@ -510,14 +514,17 @@ public sealed class BingoView : FullView, IPropStage
 
     private void DrawCell(Node cell, BingoData data)
     {
-        bool claimed = data.BingoNum > 0 || data.IsBingoed;
+        // A claimed line lights up cell by cell as its wave reaches each one, raising the cell's line count.
+        bool claimed = data.BingoNum > 0;
         var text = cell.Find("Text")!;
         var number = text.GetComponent<Label>()!;
         number.Text = data.Value > 0 ? data.Value.ToString(CultureInfo.InvariantCulture) : "";
         number.Color = data.IsMarked ? ColorCfg.White : ColorCfg.Black;
-        text.SetActive(!claimed && !data.Isflog);
+        text.SetActive(!data.IsBingoed && !data.Isflog);
         var mask = cell.Find("mask")!;
-        mask.GetComponent<Image>()!.Color = BoardLook.DaubTint(BoardLook.StampStyle(m_model.boardStyle));
+        var daub = mask.GetComponent<Image>()!;
+        daub.Sprite = Runtime.Current.Assets.Load<Sprite>(data.IsBingoed ? LineDaub : Daub);
+        daub.Color = BoardLook.DaubTint(BoardLook.StampStyle(m_model.boardStyle));
         if (data.IsMarked && !mask.ActiveSelf)
         {
             mask.SetActive(true);
@@ -525,6 +532,9 @@ public sealed class BingoView : FullView, IPropStage
         }
         else if (!data.IsMarked) mask.SetActive(false);
         var stamp = cell.Find("Stamp")!;
+        stamp.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>(claimed
+            ? StampPrefix + Math.Min(data.BingoNum, MaxStampLines).ToString(CultureInfo.InvariantCulture)
+            : FreeStamp);
         if ((claimed || data.Isflog) && !stamp.ActiveSelf)
         {
             stamp.SetActive(true);
@@ -538,6 +548,10 @@ public sealed class BingoView : FullView, IPropStage
         prop.SetActive(icon is not null);
         if (icon is not null) prop.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>(icon);
     }
+
+    private const string Daub = "Atlas/Bingo/daub", LineDaub = "Atlas/Bingo/daub_line", StampPrefix = "Atlas/Bingo/stamp_",
+        FreeStamp = "Atlas/Effects/sparkle";
+    private const int MaxStampLines = 4;
 
     private void OnCellClick(UIButton button)
     {
@@ -661,9 +675,12 @@ public sealed class BingoView : FullView, IPropStage
     {
         if (!cardList.TryGetValue(boardIndex, out var cells) || cells[row + column * ConfVar.DefultSize] is not { } cell) yield break;
         int order = ++cardPlayNum[boardIndex];
+        var data = Boards[boardIndex][row, column].Data;
+        data.BingoNum++;
         yield return Wait.Seconds(order * CellStagger);
         if (cell.IsDestroyed) yield break;
         cell.GetComponent<Animator>()!.Play(CellTemplate.LineClip, 0, 0);
+        DrawCell(cell, data);
         cardShowTime = MathF.Max(cardShowTime - CellStagger, 0);
     }
 

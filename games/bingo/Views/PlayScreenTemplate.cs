@@ -17,7 +17,7 @@ public static class PlayScreenTemplate
     public const float TwinScale = 0.7f, TwinGap = 10, TwinTubeY = 713, TwinTubeHeight = 146, ColumnWidth = 268;
     public static readonly Vector2 TwinCards = new(-139, -140), TwinCardsCentred = new(0, -140), TwinColumn = new(358, -140);
     public const float TubeHeight = 190, MeterSize = 176, SlotSize = 136;
-    public static readonly Vector2 NewestBall = new(366, 0);
+    public static readonly Vector2 NewestBall = new(382, 0);
     private static readonly Vector2 SingleMeter = new(-400, 0), SingleSlot1 = new(-234, 0), SingleSlot2 = new(-80, 0);
     private static readonly Vector2 TwinMeter = new(0, 620), TwinSlot1 = new(0, 440), TwinSlot2 = new(0, 280);
     private static readonly Vector2 TwinButton = new(ColumnWidth, 860);
@@ -55,6 +55,7 @@ public static class PlayScreenTemplate
         Pieces.Picture("img_clock", time, "Atlas/Icons/clock", new Vector2(84, 84), new Vector2(-92, 2));
         var clock = Pieces.Title("lb_time", time, "02:00", 54, new Vector2(170, 90), new Vector2(40, 2));
         clock.Alignment = TextAnchor.MiddleCenter;
+        clock.Node.AddComponent<Animator>().Controller = ClockClips();
         var score = Pill(top, "bg_score", new Vector2(336, 110), new Vector2(-2, 0));
         var lbScore = Pieces.Title("lb_score", score, "0", 60, new Vector2(300, 96), new Vector2(0, 2));
         lbScore.Color = Color.Hex("#FFD84D");
@@ -87,6 +88,22 @@ public static class PlayScreenTemplate
         tube.Rect.AnchoredPosition = new Vector2(0, twain ? TwinTubeY : TubeY);
         tube.Rect.SizeDelta = new Vector2(984, twain ? TwinTubeHeight : TubeHeight);
         tube.GetComponent<Slab>()!.Radius = (twain ? TwinTubeHeight : TubeHeight) / 2;
+    }
+
+    public const string ClockWarnBool = "play", ClockWarnClip = "Effect_time_warn";
+
+    /// <summary>In the last half minute the clock beats once a second.</summary>
+    private static AnimatorController ClockClips()
+    {
+        const float beat = 1;
+        var controller = new AnimatorController();
+        var layer = controller.Layer();
+        layer.State(IdleClip, new AnimationClip(IdleClip, 0.1f).Key("", AnimProperty.Scale, (0, 1)))
+            .OnBool(ClockWarnBool, true, ClockWarnClip);
+        layer.State(ClockWarnClip, new AnimationClip(ClockWarnClip, beat, loop: true)
+            .Key("", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.12f, 1.22f), (0.35f, 1), (beat, 1)))
+            .OnBool(ClockWarnBool, false, IdleClip);
+        return controller;
     }
 
     public const string IdleClip = "Idle", BoxCountedClip = "Effect_Top_box";
