@@ -31,6 +31,9 @@ public sealed class PlayScreenTests
         Assert.Equal(5 * 150 - 25 + 1000, player.Shown);
         h.Step(1);
         Assert.Equal([BingoAnimationEvent.LineAudio, BingoAnimationEvent.ScoreAudio], events);
+        // Each cell of the claimed row counts its line and wears the stamp of one line.
+        Assert.All(FirstRow, n => Assert.Equal(1, BingoPlayer.Model.BingoBoards![0].GetCellByNum(n)!.Data.BingoNum));
+        Assert.Equal("stamp_1", player.Cell(FirstRow[0]).Find("Stamp")!.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal("1,725", h.Get(BingoPlayer.Screen + "/Top/bg_score/lb_score").GetComponent<Label>()!.Text);
 
         player.FinishAndSubmit();
@@ -134,6 +137,9 @@ public sealed class PlayScreenTests
         // The next ball is the power-up's number; a strike daubs its target at the full speed part.
         BingoPlayer.Model.NickelIdList.Insert(0, prop.Data.Value);
         player.DaubCall(1).DaubCall(2);
+        // A strike plays on its own card, over the cells; a chest opens on its cell before it flies.
+        var played = propId == ConfVar.BoxPropId ? player.Cell(prop.Data.Value) : h.Get(BingoPlayer.Screen + "/singleCardPanel/CardBoard0/effect");
+        Assert.Contains(played.Children, n => n.Name.StartsWith("effect_card_", StringComparison.Ordinal));
         h.WaitUntil(() => BingoPlayer.Control.Goods.PropList.Count == 0 && BingoPlayer.Model.PropCacheNum.Count == 0, 3, "strikes");
         var marked = board.GetBingoCells().Count(c => c.Data.IsMarked && !c.IsMid());
         int struck = marked - 2;

@@ -188,9 +188,7 @@ public sealed class BingoView : FullView, IPropStage
         {
             StartRoutine(StartGameReciprocal());
             Control.FinishGuide(finished);
-            Common.AppFace.Instance.Upload("bingo_newplayer", "BingoView", "", "", "");
-            Common.AppFace.Instance.UploadSensor(m_model.GuideAbSwitch ? "cashGuide" : "ticketGuide",
-                new Dictionary<string, string> { ["guide_pass"] = "BingoView" });
+            Control.UploadGuidePass("BingoView");
         });
         UIMgr.GetView<BingoGameGuide>().Open(promise);
     }
