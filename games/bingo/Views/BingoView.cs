@@ -290,7 +290,7 @@ public sealed class BingoView : FullView, IPropStage
             }
             else if (cdtime is >= 1 and <= FinalSeconds) TimeWarning(SecondsMessage, cdtime);
         }
-        lb_time.Node.GetComponent<Animator>()!.SetBool(PlayScreenTemplate.ClockWarnBool, cdtime is >= 1 and <= WarnSeconds);
+        PlayScreenTemplate.SetBeat(lb_time.Node, cdtime is >= 1 and <= WarnSeconds);
         if (cdtime >= 0)
         {
             lb_time.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", cdtime / 60, cdtime % 60);
@@ -472,6 +472,7 @@ public sealed class BingoView : FullView, IPropStage
         var button = Twain ? img_bingo2 : img_bingo1;
         var slab = button.GetComponent<Slab>()!;
         slab.Tone = lit ? Tone.Gold : Tone.Violet;
+        PlayScreenTemplate.SetBeat(button.Node, lit && isGuide);
         var light = button.Node.Find("light")!;
         if (light.ActiveSelf != lit)
         {
@@ -689,20 +690,24 @@ public sealed class BingoView : FullView, IPropStage
         var fill = Control.Meter.AddPropProgress(change);
         // A full meter has dropped its power-up; the next daub fills it from empty, whatever the needle shows.
         if (fill.Filled) m_model.PropProgress = 0;
-        meterTween?.Kill();
         float target = fill.Filled ? 1 : m_model.PropProgress;
+        if (meterTween is not null)
+        {
+            meterTween.Kill();
+            // A change that lands below the needle while it still moves starts again from empty.
+            if (prop_progress.FillAmount > target) prop_progress.FillAmount = 0;
+        }
         meterTween = prop_progress.TweenFill(target, seconds).SetEase(Ease.OutQuad).OnComplete(() =>
         {
             meterTween = null;
             // The daub hint of the first match stays until the meter has moved.
             if (UIMgr.GetState<BingoGuideView>() == EViewState.Open && UIMgr.GetView<BingoGuideView>().Option == BingoGuideView.DaubHint)
                 UIMgr.GetView<BingoGuideView>().Close();
-            if (!fill.Filled) return;
-            prop_progress.TweenFill(0, 0.2f);
-            AudioMgr.Instance.PlayClipById(PropMeter.FillSound);
+            if (fill.Filled) prop_progress.TweenFill(0, BingoScorer.EmptyMeterSeconds);
         });
         if (fill.Filled)
         {
+            AudioMgr.Instance.PlayClipById(PropMeter.FillSound);
             RefreshSlots();
             TryOpenPropInfo(fill.GoodsId, null);
         }
@@ -728,7 +733,11 @@ public sealed class BingoView : FullView, IPropStage
     private void UseSlot(int slot)
     {
         if (m_model.IsPause) return;
-        if (Control.Meter.UseSlot(slot, IsRunning) == SlotUse.Used) AudioMgr.Instance.PlayClipById(PropMeter.UseSound);
+        int goodsId = Control.Meter.GetSlot(slot);
+        if (!IsRunning || goodsId == 0) return;
+        AudioMgr.Instance.PlayClipById(PropMeter.UseSound);
+        Control.TryUploadGuide(goodsId.ToString(CultureInfo.InvariantCulture));
+        Control.Meter.UseSlot(slot, IsRunning);
         ChangeState();
     }
 

@@ -90,19 +90,29 @@ public static class PlayScreenTemplate
         tube.GetComponent<Slab>()!.Radius = (twain ? TwinTubeHeight : TubeHeight) / 2;
     }
 
-    public const string ClockWarnBool = "play", ClockWarnClip = "Effect_time_warn";
+    public const string PlayBool = "play", ClockWarnClip = "Effect_time_warn", BingoBeatClip = "Effect_bingo_beat";
 
     /// <summary>In the last half minute the clock beats once a second.</summary>
-    private static AnimatorController ClockClips()
+    private static AnimatorController ClockClips() => Beat(ClockWarnClip, 1, 1.22f);
+
+    /// <summary>Starts or stops a beat; a stopped beat leaves its node at its own size.</summary>
+    public static void SetBeat(Node node, bool on)
     {
-        const float beat = 1;
+        var animator = node.GetComponent<Animator>()!;
+        if (animator.GetBool(PlayBool) && !on) node.Rect.Scale = 1;
+        animator.SetBool(PlayBool, on);
+    }
+
+    /// <summary>At rest, or beating while the bool "play" is set: the clock's warning, the tutorial's lit button.</summary>
+    private static AnimatorController Beat(string clip, float seconds, float peak)
+    {
         var controller = new AnimatorController();
         var layer = controller.Layer();
-        layer.State(IdleClip, new AnimationClip(IdleClip, 0.1f).Key("", AnimProperty.Scale, (0, 1)))
-            .OnBool(ClockWarnBool, true, ClockWarnClip);
-        layer.State(ClockWarnClip, new AnimationClip(ClockWarnClip, beat, loop: true)
-            .Key("", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.12f, 1.22f), (0.35f, 1), (beat, 1)))
-            .OnBool(ClockWarnBool, false, IdleClip);
+        // The rest state writes nothing, so pops and tweens of the same node are left alone.
+        layer.State(IdleClip, new AnimationClip(IdleClip, 0.1f)).OnBool(PlayBool, true, clip);
+        layer.State(clip, new AnimationClip(clip, seconds, loop: true)
+            .Key("", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.12f * seconds, peak), (0.35f * seconds, 1), (seconds, 1)))
+            .OnBool(PlayBool, false, IdleClip);
         return controller;
     }
 
@@ -164,6 +174,8 @@ public static class PlayScreenTemplate
     {
         var button = Pieces.Button(name, bottom, Tone.Gold, word, size, position, textSize);
         button.SetSoundId(Velmora.Game.BingoControl.ClickSound);
+        // In the tutorial a button with a line to claim beats, to show the new player where to tap.
+        button.Node.AddComponent<Animator>().Controller = Beat(BingoBeatClip, 0.8f, 1.08f);
         var shine = Pieces.Picture("light", button.Node, "Atlas/Effects/glow", size * 1.2f);
         shine.Color = new Color(1, 1, 1, 0.7f);
         shine.Node.SetAsFirstSibling();
