@@ -72,6 +72,8 @@ public sealed class PlayScreenTests
         int before = BingoPlayer.Model.BingoTime;
         player.Slot(1);
         Assert.Equal(before + 10, BingoPlayer.Model.BingoTime);
+        h.Step(1.2f);
+        Assert.Equal(TimeSpan.FromSeconds(before + 9).ToString("mm\\:ss", CultureInfo.InvariantCulture), h.Get(BingoPlayer.Screen + "/Top/bg_time/lb_time").GetComponent<Label>()!.Text);
         Assert.Equal(0, BingoPlayer.Model.PropId1);
 
         // The golden ball: pick a number, then daub it for the base and the full speed part.
