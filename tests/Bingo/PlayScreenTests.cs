@@ -113,6 +113,28 @@ public sealed class PlayScreenTests
         Assert.Equal((9 * 150 + 100 + 150L) * ScoreData.PointUnits, player.Submissions[^1].Score);
     }
 
+    [Fact]
+    public void The_clock_stands_still_while_the_golden_ball_waits_and_then_runs_on_as_one_clock()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        player.Start(BoardType.Unique, [.. FirstRow], [2001]);
+        player.DaubCall(1).DaubCall(2).Slot(1);
+        h.WaitUntil(() => UIMgr.GetState<BingoSelectView>() == EViewState.Open, 2, "golden ball");
+        int stopped = BingoPlayer.Model.BingoTime;
+        h.Step(1.4f).Tap("BingoSelectView/Panel/bg_num/Nickel1").Step(1);
+        Assert.Equal(stopped, BingoPlayer.Model.BingoTime);
+        player.Daub(BingoPlayer.Model.SelectNickeNum);
+
+        var clock = new List<int>();
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            h.Step(1f / 60);
+            clock.Add(BingoPlayer.Model.BingoTime);
+        }
+        Assert.Equal(Enumerable.Range(stopped - 5, 6).Reverse(), clock.Distinct());
+    }
+
     [Theory]
     [InlineData(ConfVar.BoomPropId)]
     [InlineData(ConfVar.MissilePropId)]
