@@ -47,6 +47,7 @@ public sealed class BingoView : FullView, IPropStage
     private int[] cardPlayNum = [0, 0];
     private int SelectTime = (int)ConfVar.SelectBackTime;
     private Tween? meterTween;
+    private Routine? scoreRoll;
 
     public override string Path => ViewPath;
 
@@ -421,10 +422,29 @@ public sealed class BingoView : FullView, IPropStage
     private void RefreshScore()
     {
         int score = m_model.ScoreData.ShownScore();
-        lb_score.Text = score.ToString("N0", CultureInfo.InvariantCulture);
+        StartScoreRoll(score);
         int delta = score - oldScore;
         oldScore = score;
         if (delta != 0) StartRoutine(PlayAddScoreAnim(delta));
+    }
+
+    /// <summary>The shown score counts up or down to its new value in at most forty steps, one a frame.</summary>
+    private void StartScoreRoll(int target)
+    {
+        StopRoutine(scoreRoll);
+        scoreRoll = StartRoutine(ScoreRolling(target));
+    }
+
+    private IEnumerator<object?> ScoreRolling(int target)
+    {
+        if (!int.TryParse(lb_score.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out int shown)) yield break;
+        foreach (int value in ScoreRoll.Steps(shown, target))
+        {
+            lb_score.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+            yield return null;
+        }
+        lb_score.Text = target.ToString("N0", CultureInfo.InvariantCulture);
+        scoreRoll = null;
     }
 
     private IEnumerator<object?> PlayAddScoreAnim(int delta)
