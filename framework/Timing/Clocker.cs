@@ -51,12 +51,12 @@ public sealed class Clocker(Component behaviour)
         var mine = m_clocker;
         m_clocking = true;
         if (delay > 0) yield return Wait.Seconds(delay);
-        if (invokeStart) onClock(second);
+        if (invokeStart && !Tick(onClock, second, mine)) yield break;
         while (second > 0)
         {
             yield return Wait.Seconds(1);
             second--;
-            onClock(second);
+            if (!Tick(onClock, second, mine)) yield break;
         }
         Finish(mine);
     }
@@ -65,7 +65,7 @@ public sealed class Clocker(Component behaviour)
     {
         var mine = m_clocker;
         m_clocking = true;
-        if (invokeStart) onClock(second);
+        if (invokeStart && !Tick(onClock, second, mine)) yield break;
         var t = Time.RealExact;
         while (second > 0)
         {
@@ -74,9 +74,19 @@ public sealed class Clocker(Component behaviour)
             if (d <= 1) continue;
             second -= (int)Math.Floor(d);
             t = Time.RealExact;
-            onClock(second);
+            if (!Tick(onClock, second, mine)) yield break;
         }
         Finish(mine);
+    }
+
+    /// <summary>
+    /// Calls the tick; false when the tick stopped or replaced this countdown. A stop made in the very first tick
+    /// comes before the routine is known to stop it, so the countdown must notice it itself.
+    /// </summary>
+    private bool Tick(Action<int> onClock, int second, IEnumerator<object?>? mine)
+    {
+        onClock(second);
+        return m_clocking && ReferenceEquals(m_clocker, mine);
     }
 
     /// <summary>A finishing run clears only its own handle, so a countdown restarted from its callback stays stoppable.</summary>

@@ -31,6 +31,9 @@ public sealed class PlayScreenTests
         Assert.Equal(5 * 150 - 25 + 1000, player.Shown);
         h.Step(1);
         Assert.Equal([BingoAnimationEvent.LineAudio, BingoAnimationEvent.ScoreAudio], events);
+        // Each cell of the claimed row counts its line and wears the stamp of one line.
+        Assert.All(FirstRow, n => Assert.Equal(1, BingoPlayer.Model.BingoBoards![0].GetCellByNum(n)!.Data.BingoNum));
+        Assert.Equal("stamp_1", player.Cell(FirstRow[0]).Find("Stamp")!.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal("1,725", h.Get(BingoPlayer.Screen + "/Top/bg_score/lb_score").GetComponent<Label>()!.Text);
 
         player.FinishAndSubmit();
@@ -69,6 +72,8 @@ public sealed class PlayScreenTests
         int before = BingoPlayer.Model.BingoTime;
         player.Slot(1);
         Assert.Equal(before + 10, BingoPlayer.Model.BingoTime);
+        h.Step(1.2f);
+        Assert.Equal(TimeSpan.FromSeconds(before + 9).ToString("mm\\:ss", CultureInfo.InvariantCulture), h.Get(BingoPlayer.Screen + "/Top/bg_time/lb_time").GetComponent<Label>()!.Text);
         Assert.Equal(0, BingoPlayer.Model.PropId1);
 
         // The golden ball: pick a number, then daub it for the base and the full speed part.
@@ -108,6 +113,28 @@ public sealed class PlayScreenTests
         Assert.Equal((9 * 150 + 100 + 150L) * ScoreData.PointUnits, player.Submissions[^1].Score);
     }
 
+    [Fact]
+    public void The_clock_stands_still_while_the_golden_ball_waits_and_then_runs_on_as_one_clock()
+    {
+        using var h = new Headless();
+        var player = new BingoPlayer(h);
+        player.Start(BoardType.Unique, [.. FirstRow], [2001]);
+        player.DaubCall(1).DaubCall(2).Slot(1);
+        h.WaitUntil(() => UIMgr.GetState<BingoSelectView>() == EViewState.Open, 2, "golden ball");
+        int stopped = BingoPlayer.Model.BingoTime;
+        h.Step(1.4f).Tap("BingoSelectView/Panel/bg_num/Nickel1").Step(1);
+        Assert.Equal(stopped, BingoPlayer.Model.BingoTime);
+        player.Daub(BingoPlayer.Model.SelectNickeNum);
+
+        var clock = new List<int>();
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            h.Step(1f / 60);
+            clock.Add(BingoPlayer.Model.BingoTime);
+        }
+        Assert.Equal(Enumerable.Range(stopped - 5, 6).Reverse(), clock.Distinct());
+    }
+
     [Theory]
     [InlineData(ConfVar.BoomPropId)]
     [InlineData(ConfVar.MissilePropId)]
@@ -134,6 +161,9 @@ public sealed class PlayScreenTests
         // The next ball is the power-up's number; a strike daubs its target at the full speed part.
         BingoPlayer.Model.NickelIdList.Insert(0, prop.Data.Value);
         player.DaubCall(1).DaubCall(2);
+        // A strike plays on its own card, over the cells; a chest opens on its cell before it flies.
+        var played = propId == ConfVar.BoxPropId ? player.Cell(prop.Data.Value) : h.Get(BingoPlayer.Screen + "/singleCardPanel/CardBoard0/effect");
+        Assert.Contains(played.Children, n => n.Name.StartsWith("effect_card_", StringComparison.Ordinal));
         h.WaitUntil(() => BingoPlayer.Control.Goods.PropList.Count == 0 && BingoPlayer.Model.PropCacheNum.Count == 0, 3, "strikes");
         var marked = board.GetBingoCells().Count(c => c.Data.IsMarked && !c.IsMid());
         int struck = marked - 2;

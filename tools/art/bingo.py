@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
-"""Draws the bingo game's own pictures into assets/Atlas/Bingo: the daub, the call and meter rings, the golden ball."""
+"""Draws the bingo game's own pictures into assets/Atlas/Bingo: the daubs, the line stamps, the call and meter rings,
+the golden ball."""
 import os
 
 OUT = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Atlas", "Bingo")
@@ -38,6 +39,38 @@ def daub():
     return svg(160, defs, body)
 
 
+def daub_line():
+    """The daub of a cell on a claimed line: the same pink daub inside a bright ring, so it shows on a gold cell."""
+    defs = grad("pink", "#FF8CC6", "#E8348C") + grad("gold", "#FFF3A8", "#FFB21F") + grad("rim", "#FFFFFF", "#FFE2F1")
+    body = ('<circle cx="80" cy="86" r="74" fill="#1C1257" opacity="0.22"/>'
+            '<circle cx="80" cy="80" r="74" fill="url(#rim)"/>'
+            '<circle cx="80" cy="80" r="64" fill="#B8236F"/>'
+            '<circle cx="80" cy="77" r="60" fill="url(#pink)"/>'
+            '<ellipse cx="80" cy="48" rx="40" ry="17" fill="#FFFFFF" opacity="0.28"/>'
+            f'<polygon points="{star(80, 85, 46, 21)}" fill="#C2700A"/>'
+            f'<polygon points="{star(80, 80, 46, 21)}" fill="url(#gold)" stroke="#C2700A" stroke-width="3" '
+            'stroke-linejoin="round"/>'
+            f'<polygon points="{star(71, 68, 14, 6)}" fill="#FFFFFF" opacity="0.55"/>')
+    return svg(160, defs, body)
+
+
+def stamp(lines):
+    """The rosette in a cell's corner that counts the claimed lines through it, one star a line."""
+    defs = grad("violet", "#A98BFF", "#5B3BD6") + grad("gold", "#FFE36B", "#FFA91F")
+    places = {1: [(50, 52)], 2: [(36, 52), (64, 52)], 3: [(50, 36), (34, 62), (66, 62)],
+              4: [(35, 37), (65, 37), (35, 65), (65, 65)]}[lines]
+    small = 20 if lines == 1 else 15
+    body = ('<circle cx="50" cy="55" r="44" fill="#1C1257" opacity="0.25"/>'
+            '<circle cx="50" cy="50" r="44" fill="#3A2496"/>'
+            '<circle cx="50" cy="48" r="40" fill="url(#violet)"/>'
+            '<ellipse cx="50" cy="28" rx="26" ry="11" fill="#FFFFFF" opacity="0.3"/>')
+    for x, y in places:
+        body += (f'<polygon points="{star(x, y + 2, small, small * 0.45)}" fill="#8A4A00" opacity="0.6"/>'
+                 f'<polygon points="{star(x, y, small, small * 0.45)}" fill="url(#gold)" stroke="#C2700A" '
+                 'stroke-width="2" stroke-linejoin="round"/>')
+    return svg(100, defs, body)
+
+
 def ring(name, top, bottom, width):
     defs = grad(name, top, bottom)
     r = 100 - width / 2 - 2
@@ -69,6 +102,8 @@ def main():
     os.makedirs(OUT, exist_ok=True)
     pictures = {
         "daub": daub(),
+        "daub_line": daub_line(),
+        **{f"stamp_{n}": stamp(n) for n in range(1, 5)},
         "call_ring": ring("green", "#7BF08A", "#21B14B", 16),
         "call_track": track(16),
         "meter_ring": ring("blue", "#8FD3FF", "#2F8BEA", 18),

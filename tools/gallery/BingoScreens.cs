@@ -64,6 +64,25 @@ public static class BingoScreens
         if (node?.GetComponent<UIButton>() is { onClick: { } click } button) click(button);
     }
 
+    /// <summary>The diagonal claimed: its cells turn gold and take their stamps.</summary>
+    public static void Claimed(Runtime runtime) => Play(runtime, BoardType.Unique, line: true, then: () =>
+        Tap(UIMgr.GetView<BingoView>().Find("Panel/bottom_pot1/bottom/btn_bingo1")));
+
+    /// <summary>A prop game's bomb daubed by a free daub, caught mid-blast as it strikes its neighbours.</summary>
+    public static void Strike(Runtime runtime) => Play(runtime, BoardType.Unique, props: true, then: () =>
+    {
+        var view = UIMgr.GetView<BingoView>();
+        var model = BingoControl.Instance.Model;
+        var bomb = view.Boards[0].GetBingoCells().FirstOrDefault(c => c.Data.PropId == ConfVar.BoomPropId && !c.Data.IsMarked);
+        if (bomb is null) return;
+        model.IsReplaceState = true;
+        Tap(view.CellOf(0, bomb.Data.Row, bomb.Data.Column));
+        // Stop the game's time just as the blast flares, so the picture keeps it.
+        UIMgr.Instance.WaitForSeconds(StrikeSeconds, () => Time.Scale = 0);
+    });
+
+    private const float StrikeSeconds = 0.22f;
+
     public static void Pause(Runtime runtime) => Play(runtime, BoardType.Unique, then: () =>
     {
         UIMgr.GetView<BingoView>().PauseGame();

@@ -47,6 +47,8 @@ public static class Screens
         new("twentyone-timeout", TwentyOneScreens.TimedOut, TwentyOneScreens.PlayFrames),
         new("twentyone-score", TwentyOneScreens.ScoreBoard, TwentyOneScreens.ScoreFrames),
         new("bingo-play", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, line: true), BingoScreens.PlayFrames),
+        new("bingo-claimed", BingoScreens.Claimed, BingoScreens.DialogFrames + 40),
+        new("bingo-strike", BingoScreens.Strike, BingoScreens.DialogFrames + 60),
         new("bingo-two-cards", r => BingoScreens.Play(r, Velmora.Game.BoardType.Twain), BingoScreens.PlayFrames),
         new("bingo-prop", r => BingoScreens.Play(r, Velmora.Game.BoardType.Unique, props: true), BingoScreens.PlayFrames),
         new("bingo-pause", BingoScreens.Pause, BingoScreens.DialogFrames),

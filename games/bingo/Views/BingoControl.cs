@@ -95,6 +95,7 @@ public sealed class BingoControl : BaseControl<BingoControl>
         var promise = new Promise<bool>();
         promise.Then(_ => onClientTimeOut?.Invoke(seconds));
         if (UIMgr.GetState<BingoSelectView>() == EViewState.Open) UIMgr.GetView<BingoSelectView>().Close();
+        if (UIMgr.GetState<BingoPropInfoDialog>() == EViewState.Open) UIMgr.GetView<BingoPropInfoDialog>().CloseImmediately();
         UIMgr.GetView<BingoView>().PauseGame();
         UIMgr.GetView<TimeOutDialog>().Open(promise);
     }
@@ -151,6 +152,14 @@ public sealed class BingoControl : BaseControl<BingoControl>
         if (!Model.IsGuide) return;
         Model.GuideClickCount++;
         AppFace.Instance.Upload("bingo_new_operate", Model.GuideClickCount.ToString(System.Globalization.CultureInfo.InvariantCulture), tab, "", "");
+    }
+
+    /// <summary>Reports that the first-match guide reached <paramref name="pass"/>, to both analytics channels.</summary>
+    public void UploadGuidePass(string pass)
+    {
+        AppFace.Instance.Upload("bingo_newplayer", pass, "", "", "");
+        AppFace.Instance.UploadSensor(Model.GuideAbSwitch ? "cashGuide" : "ticketGuide",
+            new Dictionary<string, string> { ["guide_pass"] = pass });
     }
 
     public static int UploadFunnelTimes(string operationCode, string statisticsObject)

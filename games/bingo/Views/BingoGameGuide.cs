@@ -75,9 +75,7 @@ public sealed class BingoGameGuide : Dialog
     private static void Upload(int page)
     {
         string pass = "BingoGameGuide_3." + page.ToString(CultureInfo.InvariantCulture);
-        AppFace.Instance.Upload("bingo_newplayer", pass, "", "", "");
-        AppFace.Instance.UploadSensor(BingoControl.Instance.Model.GuideAbSwitch ? "cashGuide" : "ticketGuide",
-            new Dictionary<string, string> { ["guide_pass"] = pass });
+        BingoControl.Instance.UploadGuidePass(pass);
     }
 
     private void OnNext(int k)

@@ -67,9 +67,21 @@ public sealed class BingoScoreDialog : Dialog
         Find("Panel/Content/today/score/new")!.SetActive(refreshToday);
         Find("Panel/Content/allTime/score/new")!.SetActive(refreshHistory);
         submitBtn.Interactable = false;
+        var beat = submitBtn.GetComponent<Animator>()!;
+        beat.Enabled = true;
+        beat.Play(DialogTemplates.SubmitClip, 0, 0);
         submiting = false;
         StopRoutine(m_submitCo);
         m_submitCo = StartRoutine(AutoSubmit());
+        if (Control.Model.IsGuide) Control.UploadGuidePass("BingoScoreDialog");
+    }
+
+    private void StopBeat()
+    {
+        StopRoutine(m_submitCo);
+        m_submitCo = null;
+        submitBtn.GetComponent<Animator>()!.Enabled = false;
+        submitBtn.Node.Rect.Scale = 1;
     }
 
     private IEnumerator<object?> AutoSubmit()
@@ -85,8 +97,7 @@ public sealed class BingoScoreDialog : Dialog
 
     private void OnSubmitClick(UIButton button)
     {
-        StopRoutine(m_submitCo);
-        m_submitCo = null;
+        StopBeat();
         if (!submiting)
         {
             submiting = true;
@@ -130,11 +141,7 @@ public sealed class BingoScoreDialog : Dialog
         });
     }
 
-    public override void OnClose()
-    {
-        StopRoutine(m_submitCo);
-        m_submitCo = null;
-    }
+    public override void OnClose() => StopBeat();
 
     public override void OnDestroy() { }
 }

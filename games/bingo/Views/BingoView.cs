@@ -30,7 +30,7 @@ public sealed class BingoView : FullView, IPropStage
     private Node singleCardPanel = null!, multiCardPanel = null!, nickelPanel1 = null!, nickelPanel2 = null!;
     private Node bottom = null!, bottom_pot1 = null!, bottom_pot2 = null!, bg_replace = null!, bg_select = null!;
     private Node bg_box = null!, btn_setting = null!, tube = null!;
-    private Node bg_message = null!, bg_message1 = null!, tran_effect = null!;
+    private Node bg_message = null!, bg_message1 = null!, bg_message2 = null!, tran_effect = null!;
     private Label lb_time = null!, lb_number = null!, lb_score = null!, lb_box = null!;
     private Ground img_bg = null!;
     private Image prop_icon1 = null!, prop_icon2 = null!, prop_progress = null!, img_clock = null!;
@@ -47,6 +47,7 @@ public sealed class BingoView : FullView, IPropStage
     private int[] cardPlayNum = [0, 0];
     private int SelectTime = (int)ConfVar.SelectBackTime;
     private Tween? meterTween;
+    private Routine? scoreRoll;
 
     public override string Path => ViewPath;
 
@@ -78,6 +79,7 @@ public sealed class BingoView : FullView, IPropStage
         btn_setting = Find("Panel/Top/btn_setting")!;
         bg_message = Find("Panel/bg_message")!;
         bg_message1 = Find("Panel/bg_message1")!;
+        bg_message2 = Find("Panel/bg_message2")!;
         tran_effect = Find("Panel/tran_effect")!;
         lb_time = Find<Label>("Panel/Top/bg_time/lb_time")!;
         img_clock = Find<Image>("Panel/Top/bg_time/img_clock")!;
@@ -187,9 +189,7 @@ public sealed class BingoView : FullView, IPropStage
         {
             StartRoutine(StartGameReciprocal());
             Control.FinishGuide(finished);
-            Common.AppFace.Instance.Upload("bingo_newplayer", "BingoView", "", "", "");
-            Common.AppFace.Instance.UploadSensor(m_model.GuideAbSwitch ? "cashGuide" : "ticketGuide",
-                new Dictionary<string, string> { ["guide_pass"] = "BingoView" });
+            Control.UploadGuidePass("BingoView");
         });
         UIMgr.GetView<BingoGameGuide>().Open(promise);
     }
@@ -218,6 +218,9 @@ public sealed class BingoView : FullView, IPropStage
         UIMgr.GetView<BingoGuideView>().Open(option, objects);
     }
 
+    /// <summary>Where floating messages of the whole screen show: over the one card, or over both.</summary>
+    private Node MessageLayer => Twain ? bg_message2 : bg_message1;
+
     private IEnumerable<BingoBoard> VisibleBoards => Twain ? Boards : Boards.Take(1);
 
     private void GenerateCardPanel()
@@ -225,13 +228,16 @@ public sealed class BingoView : FullView, IPropStage
         singleCardPanel.SetActive(!Twain);
         multiCardPanel.SetActive(Twain);
         int count = Twain ? 2 : 1;
-        float half = CellTemplate.BoardSize.Y * PlayScreenTemplate.TwinScale / 2 + PlayScreenTemplate.TwinGap / 2;
         for (int i = 0; i < count; i++)
         {
             var board = UIMgr.Instance.LoadTemplate(BingoTemplates.CardBoardPath, Twain ? multiCardPanel : singleCardPanel)!;
             board.Name = "CardBoard" + i;
-            board.Rect.AnchoredPosition = Twain ? new Vector2(0, i == 0 ? half : -half) : Vector2.Zero;
+            board.Rect.AnchoredPosition = Twain ? PlayScreenTemplate.TwinCardPosition(i) : Vector2.Zero;
             board.Rect.Scale = Twain ? PlayScreenTemplate.TwinScale : 1;
+            // A strike near the edge of the upper card still draws over the lower one.
+            var effects = board.Find("effect")!.GetComponent<Canvas>()!;
+            effects.OverrideSorting = true;
+            effects.SortingOrder = UIMgr.Instance.GetCanvas(ViewType).SortingOrder + 1;
             cardPanels.Add(board);
             cardList[i] = new Node[CellsPerBoard];
         }
@@ -285,6 +291,7 @@ public sealed class BingoView : FullView, IPropStage
             }
             else if (cdtime is >= 1 and <= FinalSeconds) TimeWarning(SecondsMessage, cdtime);
         }
+        PlayScreenTemplate.SetBeat(lb_time.Node, cdtime is >= 1 and <= WarnSeconds);
         if (cdtime >= 0)
         {
             lb_time.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", cdtime / 60, cdtime % 60);
@@ -298,16 +305,19 @@ public sealed class BingoView : FullView, IPropStage
     }
 
     private const int GuideTimeHintAfter = 25;
+    private static readonly Color DoubleClock = Color.Hex("#7BF08A"), LastClock = Color.Hex("#FF7A86");
 
     private void TimeWarning(string key, int seconds)
     {
         Control.Vibrate();
-        FloatingText.Show(bg_message1, key, seconds);
+        FloatingText.Show(MessageLayer, key, seconds);
     }
 
     private void UpdateClockState(int cdtime)
     {
-        lb_time.Color = m_model.IsDouble ? Color.Hex("#7BF08A") : cdtime <= LastSeconds ? Color.Hex("#FF7A86") : Color.White;
+        var colour = m_model.IsDouble ? DoubleClock : cdtime <= LastSeconds ? LastClock : Color.White;
+        lb_time.Color = colour;
+        img_clock.Color = colour;
     }
 
     // ---- change codes ----
@@ -412,10 +422,29 @@ public sealed class BingoView : FullView, IPropStage
     private void RefreshScore()
     {
         int score = m_model.ScoreData.ShownScore();
-        lb_score.Text = score.ToString("N0", CultureInfo.InvariantCulture);
+        StartScoreRoll(score);
         int delta = score - oldScore;
         oldScore = score;
         if (delta != 0) StartRoutine(PlayAddScoreAnim(delta));
+    }
+
+    /// <summary>The shown score counts up or down to its new value in at most forty steps, one a frame.</summary>
+    private void StartScoreRoll(int target)
+    {
+        StopRoutine(scoreRoll);
+        scoreRoll = StartRoutine(ScoreRolling(target));
+    }
+
+    private IEnumerator<object?> ScoreRolling(int target)
+    {
+        if (!int.TryParse(lb_score.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out int shown)) yield break;
+        foreach (int value in ScoreRoll.Steps(shown, target))
+        {
+            lb_score.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+            yield return null;
+        }
+        lb_score.Text = target.ToString("N0", CultureInfo.InvariantCulture);
+        scoreRoll = null;
     }
 
     private IEnumerator<object?> PlayAddScoreAnim(int delta)
@@ -454,12 +483,16 @@ public sealed class BingoView : FullView, IPropStage
         UpdateClockState(m_cdTime);
         bottom.SetParent(Twain ? bottom_pot2 : bottom_pot1, false);
         bottom.Rect.AnchoredPosition = Vector2.Zero;
+        PlayScreenTemplate.Arrange(bottom, tube, Twain);
+        // While a power-up waits the column beside two cards is hidden, so the cards move to the middle.
+        multiCardPanel.Rect.AnchoredPosition = selecting ? PlayScreenTemplate.TwinCardsCentred : PlayScreenTemplate.TwinCards;
         bool lit = Boards.Length > 0 && VisibleBoards.Any(b => b.IsBingo);
         img_bingo1.Node.SetActive(!Twain);
         img_bingo2.Node.SetActive(Twain);
         var button = Twain ? img_bingo2 : img_bingo1;
         var slab = button.GetComponent<Slab>()!;
         slab.Tone = lit ? Tone.Gold : Tone.Violet;
+        PlayScreenTemplate.SetBeat(button.Node, lit && isGuide);
         var light = button.Node.Find("light")!;
         if (light.ActiveSelf != lit)
         {
@@ -500,14 +533,17 @@ public sealed class BingoView : FullView, IPropStage
 
     private void DrawCell(Node cell, BingoData data)
     {
-        bool claimed = data.BingoNum > 0 || data.IsBingoed;
+        // A claimed line lights up cell by cell as its wave reaches each one, raising the cell's line count.
+        bool claimed = data.BingoNum > 0;
         var text = cell.Find("Text")!;
         var number = text.GetComponent<Label>()!;
         number.Text = data.Value > 0 ? data.Value.ToString(CultureInfo.InvariantCulture) : "";
         number.Color = data.IsMarked ? ColorCfg.White : ColorCfg.Black;
-        text.SetActive(!claimed && !data.Isflog);
+        text.SetActive(!data.IsBingoed && !data.Isflog);
         var mask = cell.Find("mask")!;
-        mask.GetComponent<Image>()!.Color = BoardLook.DaubTint(BoardLook.StampStyle(m_model.boardStyle));
+        var daub = mask.GetComponent<Image>()!;
+        daub.Sprite = Runtime.Current.Assets.Load<Sprite>(data.IsBingoed ? LineDaub : Daub);
+        daub.Color = BoardLook.DaubTint(BoardLook.StampStyle(m_model.boardStyle));
         if (data.IsMarked && !mask.ActiveSelf)
         {
             mask.SetActive(true);
@@ -515,6 +551,9 @@ public sealed class BingoView : FullView, IPropStage
         }
         else if (!data.IsMarked) mask.SetActive(false);
         var stamp = cell.Find("Stamp")!;
+        stamp.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>(claimed
+            ? StampPrefix + Math.Min(data.BingoNum, MaxStampLines).ToString(CultureInfo.InvariantCulture)
+            : FreeStamp);
         if ((claimed || data.Isflog) && !stamp.ActiveSelf)
         {
             stamp.SetActive(true);
@@ -529,6 +568,10 @@ public sealed class BingoView : FullView, IPropStage
         if (icon is not null) prop.GetComponent<Image>()!.Sprite = Runtime.Current.Assets.Load<Sprite>(icon);
     }
 
+    private const string Daub = "Atlas/Bingo/daub", LineDaub = "Atlas/Bingo/daub_line", StampPrefix = "Atlas/Bingo/stamp_",
+        FreeStamp = "Atlas/Effects/sparkle";
+    private const int MaxStampLines = 4;
+
     private void OnCellClick(UIButton button)
     {
         int key = button.Key;
@@ -539,7 +582,7 @@ public sealed class BingoView : FullView, IPropStage
         var board = Boards[boardIndex];
         var cell = board[row, column];
         button.GetComponent<Animator>()?.SetBool(CellTemplate.FlashBool, false);
-        var layer = Twain ? cardPanels[boardIndex].Find("effect")! : bg_message1;
+        var layer = Twain ? EffectLayer(boardIndex) : bg_message1;
         var outcome = Control.Scorer.Tap(board, cell);
         if (outcome.Kind != DaubKind.None)
         {
@@ -563,21 +606,24 @@ public sealed class BingoView : FullView, IPropStage
     private void TryUseCardProp(BingoCell cell, int boardIndex)
     {
         if (CellNode(cell) is not { } from) return;
-        if (cell.Data.PropId == ConfVar.BoomPropId) Strikes.Blast(tran_effect, from, from);
+        if (cell.Data.PropId == ConfVar.BoomPropId) Strikes.Blast(EffectLayer(boardIndex), from, from);
         else if (cell.Data.PropId == ConfVar.BoxPropId) StartRoutine(PlayBoxSlash(from));
     }
 
     private IEnumerator<object?> PlayBoxSlash(Node cell)
     {
         cell.Find("prop")?.SetActive(false);
-        var chest = StrikeEffects.Chest(tran_effect);
-        chest.Rect.LocalPosition = tran_effect.Rect.InverseTransformPoint(cell.Rect.TransformPoint(cell.Rect.Bounds.Center));
+        // The chest opens on its cell and flies from there, drawn above the rest of the screen on its way.
+        var chest = StrikeEffects.Chest(cell);
+        var lifted = chest.AddComponent<Canvas>();
+        lifted.OverrideSorting = true;
+        lifted.SortingOrder = UIMgr.Instance.GetCanvas(ViewType).SortingOrder + 2;
         var animator = chest.GetComponent<Animator>()!;
         animator.Play(StrikeEffects.ChestClip);
         yield return Wait.Seconds(animator.ClipLength(StrikeEffects.ChestClip));
         animator.Enabled = false;
         bg_box.SetActive(true);
-        var end = tran_effect.Rect.InverseTransformPoint(bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center));
+        var end = cell.Rect.InverseTransformPoint(bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center));
         bool landed = false;
         chest.Rect.TweenScale(0, BoxFlightSeconds);
         Tweens.To(() => chest.Rect.LocalPosition, p => chest.Rect.LocalPosition = p, end, BoxFlightSeconds).SetTarget(chest)
@@ -618,7 +664,7 @@ public sealed class BingoView : FullView, IPropStage
             }
             foreach (var message in outcome.Messages)
             {
-                var layer = Twain ? cardPanels[message.BoardIndex].Find("effect")! : bg_message1;
+                var layer = Twain ? EffectLayer(message.BoardIndex) : bg_message1;
                 FloatingText.Show(layer, message.Key, message.Argument);
                 if (message.Key != BingoScorer.NoBingoMessage) Anim.Confetti(layer, Vector2.Zero, 40);
             }
@@ -648,9 +694,12 @@ public sealed class BingoView : FullView, IPropStage
     {
         if (!cardList.TryGetValue(boardIndex, out var cells) || cells[row + column * ConfVar.DefultSize] is not { } cell) yield break;
         int order = ++cardPlayNum[boardIndex];
+        var data = Boards[boardIndex][row, column].Data;
+        data.BingoNum++;
         yield return Wait.Seconds(order * CellStagger);
         if (cell.IsDestroyed) yield break;
         cell.GetComponent<Animator>()!.Play(CellTemplate.LineClip, 0, 0);
+        DrawCell(cell, data);
         cardShowTime = MathF.Max(cardShowTime - CellStagger, 0);
     }
 
@@ -661,20 +710,24 @@ public sealed class BingoView : FullView, IPropStage
         var fill = Control.Meter.AddPropProgress(change);
         // A full meter has dropped its power-up; the next daub fills it from empty, whatever the needle shows.
         if (fill.Filled) m_model.PropProgress = 0;
-        meterTween?.Kill();
         float target = fill.Filled ? 1 : m_model.PropProgress;
+        if (meterTween is not null)
+        {
+            meterTween.Kill();
+            // A change that lands below the needle while it still moves starts again from empty.
+            if (prop_progress.FillAmount > target) prop_progress.FillAmount = 0;
+        }
         meterTween = prop_progress.TweenFill(target, seconds).SetEase(Ease.OutQuad).OnComplete(() =>
         {
             meterTween = null;
             // The daub hint of the first match stays until the meter has moved.
             if (UIMgr.GetState<BingoGuideView>() == EViewState.Open && UIMgr.GetView<BingoGuideView>().Option == BingoGuideView.DaubHint)
                 UIMgr.GetView<BingoGuideView>().Close();
-            if (!fill.Filled) return;
-            prop_progress.TweenFill(0, 0.2f);
-            AudioMgr.Instance.PlayClipById(PropMeter.FillSound);
+            if (fill.Filled) prop_progress.TweenFill(0, BingoScorer.EmptyMeterSeconds);
         });
         if (fill.Filled)
         {
+            AudioMgr.Instance.PlayClipById(PropMeter.FillSound);
             RefreshSlots();
             TryOpenPropInfo(fill.GoodsId, null);
         }
@@ -700,7 +753,11 @@ public sealed class BingoView : FullView, IPropStage
     private void UseSlot(int slot)
     {
         if (m_model.IsPause) return;
-        if (Control.Meter.UseSlot(slot, IsRunning) == SlotUse.Used) AudioMgr.Instance.PlayClipById(PropMeter.UseSound);
+        int goodsId = Control.Meter.GetSlot(slot);
+        if (!IsRunning || goodsId == 0) return;
+        AudioMgr.Instance.PlayClipById(PropMeter.UseSound);
+        Control.TryUploadGuide(goodsId.ToString(CultureInfo.InvariantCulture));
+        Control.Meter.UseSlot(slot, IsRunning);
         ChangeState();
     }
 
@@ -774,10 +831,13 @@ public sealed class BingoView : FullView, IPropStage
     // ---- what the power-ups ask of the screen ----
 
     public void BingoCardSelected(BingoCell cell, BingoCell selectedCell, BingoBoard board) =>
-        Strikes.Launch(tran_effect, CellNode(cell), CellNode(selectedCell), cell.Data.PropId, () => LandStrike(selectedCell, board));
+        Strikes.Launch(EffectLayer(board.Index), CellNode(cell), CellNode(selectedCell), cell.Data.PropId, () => LandStrike(selectedCell, board));
 
     public void UseCannonProp(BingoCell cell, BingoCell selectedCell, BingoBoard board, bool isPlayEff) =>
-        Strikes.Turret(tran_effect, CellNode(cell), CellNode(selectedCell), isPlayEff);
+        Strikes.Turret(EffectLayer(board.Index), CellNode(cell), CellNode(selectedCell), isPlayEff);
+
+    /// <summary>The layer of a card's strikes and messages, drawn over its cells.</summary>
+    private Node EffectLayer(int boardIndex) => boardIndex < cardPanels.Count ? cardPanels[boardIndex].Find("effect")! : tran_effect;
 
     private void LandStrike(BingoCell target, BingoBoard board)
     {
@@ -798,7 +858,7 @@ public sealed class BingoView : FullView, IPropStage
 
     public void ShowToast(string key) => UIMgr.GetView<Toast>().Open(key);
 
-    public void PrintMessage(string key) => FloatingText.Show(bg_message1, key);
+    public void PrintMessage(string key) => FloatingText.Show(MessageLayer, key);
 
     public void PlaySound(int id) => AudioMgr.Instance.PlayClipById(id);
 

@@ -29,7 +29,7 @@ public static class CellTemplate
         var glow = Pieces.Picture("Glow", n, "Atlas/Effects/glow", new Vector2(CellSize + 40, CellSize + 40));
         glow.Color = new Color(1, 0.85f, 0.3f, 0);
         glow.RaycastTarget = false;
-        var prop = Pieces.Picture("prop", n, "Atlas/Icons/chest_closed", new Vector2(60, 60), new Vector2(66, 66));
+        var prop = Pieces.Picture("prop", n, "Atlas/Icons/chest_closed", new Vector2(78, 78), new Vector2(58, 58));
         prop.Node.SetActive(false);
         var mask = Pieces.Picture("mask", n, "Atlas/Bingo/daub", new Vector2(150, 150), new Vector2(0, 6));
         mask.Node.SetActive(false);

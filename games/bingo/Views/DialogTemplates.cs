@@ -23,7 +23,18 @@ public static class DialogTemplates
         var content = frame.Find("Content")!;
         Best(content, "today", new Vector2(-192, -128));
         Best(content, "allTime", new Vector2(192, -128));
+        content.Find("Submit")!.AddComponent<Animator>().Controller = AnimatorController.Of(SubmitBeat());
         return Root("BingoScoreDialog", frame);
+    }
+
+    public const string SubmitClip = "Effect_submit";
+
+    /// <summary>Submit swells now and then until it is pressed, so the player sees where to go on.</summary>
+    private static AnimationClip SubmitBeat()
+    {
+        const float beat = 1.2f;
+        return new AnimationClip(SubmitClip, beat, loop: true)
+            .Key("", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.15f, 1.08f), (0.3f, 0.98f), (0.45f, 1), (beat, 1));
     }
 
     private static void Best(Node content, string name, Vector2 position)

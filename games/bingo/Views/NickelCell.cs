@@ -42,7 +42,7 @@ public sealed class NickelCell
     public int MaxShowNickel => Twain ? 6 : 5;
     public float MinNickelScale => Twain ? 0.8f : 1.0f;
     public float MaxNickelScale => Twain ? 1.0f : 1.2f;
-    public float NickelPosX => Twain ? 140 : 165;
+    public float NickelPosX => Twain ? 160 : 198;
     public float NickelOffsetPosX => Twain ? 18 : 20;
     private static bool isSelect => Model.IsSelectState || Model.IsReplaceState;
     private bool Alive => root is { IsDestroyed: false };
@@ -156,7 +156,7 @@ public sealed class NickelCell
         {
             float x = -(d * NickelPosX) - NickelOffsetPosX;
             root.Rect.TweenScale(MinNickelScale, MoveSeconds).SetEase(Ease.Linear);
-            root.Rect.TweenMoveX(x, MoveSeconds).SetEase(Ease.OutQuad).OnComplete(() =>
+            root.Rect.TweenMoveX(x, MoveSeconds).SetEase(Ease.Linear).OnComplete(() =>
             {
                 if (!next) return;
                 if (Model.BingoTime > 0 && !Model.IsBoardOver() && Control.IsGaming)

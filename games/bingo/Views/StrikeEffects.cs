@@ -14,17 +14,23 @@ public static class StrikeEffects
     public static Node Bomb(Node layer)
     {
         var root = Pieces.Node("effect_card_bomb", layer, CellSize);
+        var flash = Picture("Flash", root, "Atlas/Effects/glow", new Vector2(280, 280));
+        flash.Color = new Color(1, 0.6f, 0.2f, 0);
         var rays = Picture("Rays", root, "Atlas/Effects/rays", new Vector2(260, 260));
-        rays.Color = new Color(1, 0.75f, 0.3f, 0);
+        rays.Color = new Color(1, 0.55f, 0.15f, 0);
         Picture("Icon", root, "Atlas/Icons/bomb", new Vector2(110, 110));
         var burst = new AnimationClip(BombClip, BombSeconds)
             .Key("Icon", AnimProperty.Scale, (0, 1), (0.25f, 1.35f), (0.4f, 0.2f))
             .Key("Icon", AnimProperty.Alpha, (0, 1), (0.35f, 1), (0.45f, 0))
+            .Key("Flash", AnimProperty.Scale, (0.25f, 0.4f), (0.45f, 1.2f))
+            .Key("Flash", AnimProperty.Alpha, (0, 0), (0.3f, 1), (BombSeconds, 0))
             .Key("Rays", AnimProperty.Scale, (0.25f, 0.3f), (BombSeconds, 1.4f))
             .Key("Rays", AnimProperty.Alpha, (0, 0), (0.3f, 1), (BombSeconds, 0))
             .Key("Rays", AnimProperty.RotationZ, (0.25f, 0), (BombSeconds, 60));
         var open = new AnimationClip(BombOpenClip, BombOpenSeconds)
             .Key("Icon", AnimProperty.Alpha, (0, 0))
+            .Key("Flash", AnimProperty.Scale, (0, 0.5f), (0.2f, 1))
+            .Key("Flash", AnimProperty.Alpha, (0, 0.9f), (BombOpenSeconds, 0))
             .Key("Rays", AnimProperty.Scale, (0, 0.3f), (BombOpenSeconds, 1.1f))
             .Key("Rays", AnimProperty.Alpha, (0, 1), (BombOpenSeconds, 0))
             .Key("Rays", AnimProperty.RotationZ, (0, 0), (BombOpenSeconds, -45));

@@ -25,10 +25,16 @@ public sealed class TimeOutDialog : Dialog
         Find<Label>("Panel/Content/Continue/Text")!.Text = ConfigMgr.Instance.GetMessage("ok");
     }
 
-    public override void OnShow() { }
+    /// <summary>While this notice is open a closing power-up explanation does not resume the game.</summary>
+    public override void OnShow()
+    {
+        var open = Velmora.Game.BingoControl.Instance.StateDialogs;
+        if (!open.Contains(this)) open.Add(this);
+    }
 
     public override void OnClose()
     {
+        Velmora.Game.BingoControl.Instance.StateDialogs.Remove(this);
         var promise = MPromise;
         MPromise = null;
         promise?.Resolve(true);
