@@ -4,6 +4,7 @@ using Tallory.Economy.Seams;
 using Tallory.Economy.Views;
 using Tallory.Login;
 using Tallory.Lottery;
+using Tallory.Raffle;
 using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
@@ -36,6 +37,7 @@ public static class AppWiring
         GamesPanel.FreeTickets = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
+        LinkRaffle(assets);
     }
 
     /// <summary>The reward-activity and hub clients, once the server manager has built its clients.</summary>
@@ -98,5 +100,30 @@ public static class AppWiring
         if (ServerMgr.Instance.RankCache is { } cache && UIMgr.GetView<MainView>().root is { } frame)
             cache.Get(frame, url).Then(arrived);
         else arrived(null);
+    }
+
+    /// <summary>The raffle: its screens, the lobby's raffle buttons, push 2001, the daily check and the help dialog.</summary>
+    private static void LinkRaffle(Assets assets)
+    {
+        RaffleTemplates.Install(assets);
+        LobbySeams.Instance.OpenRaffle = () => UIMgr.GetView<RaffleView>().Open();
+        ShellLinks.Instance.OpenRaffleHelp.Set(() => UIMgr.GetView<RaffleHelpDialog>().Open());
+        var l = RaffleLinks.Instance;
+        l.Api.Set(() => ServerMgr.Instance.inviteWebApi);
+        l.Enabled.Set(() => GiftCardABTest.Instance.bSwitch && RaffleABTest.Instance.bSwitch);
+        l.RefreshSeconds.Set(() => RaffleABTest.Instance.update_cd_time);
+        l.AdBetsPerDay.Set(() => ConfigMgr.Instance.GetConfig<Data.GlobalCfg>(Data.GlobalCfg.TheRow)?.AdsBetTimesOneDay ?? 0);
+        l.LobbyIdle.Set(() => UIMgr.GetState<MainView>() == EViewState.Open);
+        // Until the lobby has its dialog of pushed match results, its result chain is the raffle's own check.
+        l.ResultChain.Set(() =>
+        {
+            if (RaffleControl.Instance.HasNotice) RaffleControl.Instance.RequestResult(false);
+        });
+        l.Japanese.Set(() => Common.AppFace.Instance.GetLanguage() == Common.SystemLanguage.Japanese);
+        Push.PushAppFace.Instance.onRaffleNotice += () => RaffleControl.Instance.ReceiveNotice();
+        TimedTaskMgr.Instance.onDayChanged += () => RaffleControl.Instance.ReceiveNotice();
+        // A result may be waiting from before this start: the lobby's first page asks for it.
+        RaffleControl.Instance.HasNotice = true;
+        LobbySeams.Instance.OnGamesPageShown += l.ResultChain.Get;
     }
 }
