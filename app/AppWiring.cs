@@ -2,6 +2,7 @@ using System.Globalization;
 using Tallory.ABTest;
 using Tallory.Economy.Seams;
 using Tallory.Economy.Views;
+using Tallory.Invite;
 using Tallory.Login;
 using Tallory.Lottery;
 using Tallory.Raffle;
@@ -38,6 +39,7 @@ public static class AppWiring
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
         LinkRaffle(assets);
+        LinkInvite(assets);
     }
 
     /// <summary>The reward-activity and hub clients, once the server manager has built its clients.</summary>
@@ -45,6 +47,7 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        LinkSignIn();
     }
 
     /// <summary>The free tickets: the activities are fetched when not yet known, then one claim is drawn.</summary>
@@ -125,5 +128,32 @@ public static class AppWiring
         // A result may be waiting from before this start: the lobby's first page asks for it.
         RaffleControl.Instance.HasNotice = true;
         LobbySeams.Instance.OnGamesPageShown += l.ResultChain.Get;
+    }
+
+    /// <summary>Invitations: the invite screen, the referral dialog, and the bind and status at sign-in.</summary>
+    private static void LinkInvite(Assets assets)
+    {
+        InviteTemplates.Install(assets);
+        var seams = LobbySeams.Instance;
+        seams.OpenInvite = () => UIMgr.GetView<InviteView>().Open();
+        seams.OpenReferral = () =>
+        {
+            if (InviteModel.Instance.IsInvited) UIMgr.GetView<AuthorizationDialog>().Open(FailedType.Invite, _ => { });
+            else UIMgr.GetView<ReferralCodeDialog>().Open();
+        };
+        var l = InviteLinks.Instance;
+        l.Api.Set(() => ServerMgr.Instance.inviteWebApi);
+        l.CopyShareLink.Set(code => ServerMgr.Instance.OpenInviteDialog(code));
+        l.ClipboardCode.Set(AppToHost.GetShareCodeByClip);
+        l.UserProperties.Set(AppToHost.UpLoadUserSensorDataSet);
+        l.PlaySound.Set(id => Common.GameCore.AudioMgr.Instance.PlayClipById(id));
+    }
+
+    /// <summary>A new player's clipboard code binds them to the inviter; every sign-in refreshes the invited status.</summary>
+    private static void LinkSignIn()
+    {
+        var login = LoginControl.Instance;
+        login.onNewPlayerShareCode += code => InviteControl.Instance.BindShareId(code, "auto_referral_result", false);
+        login.onSignedIn += _ => InviteControl.Instance.GetInvitedStatus();
     }
 }
