@@ -111,4 +111,81 @@ public sealed class RaffleTests
         Assert.Empty(again!);
         Assert.Equal(paid, Balance(run, Currency.Cash));
     }
+
+    /// <summary>Stakes through the client's own service, as the raffle screen would.</summary>
+    private static void Stake(ShellRun run, int count)
+    {
+        Grant(run, count);
+        var api = RaffleLinks.Instance.Api.Get()!;
+        string[]? numbers = null;
+        api.GetCurrentRaffleInfo(false).Then(a => api.BetCurrentRaffle(a.info!.raffleId, count).Then(n => numbers = n));
+        run.Until(() => numbers is not null, "the stake");
+    }
+
+    private static void Settle(ShellRun run) =>
+        run.Servers.State.Database.Run(db => RaffleDraws.Settle(db, run.Servers.State, run.Servers.State.Now));
+
+    [Fact]
+    public async Task The_lobby_notice_offers_a_won_prize_until_it_is_accepted_and_the_history_pages_past_a_failure()
+    {
+        await using var run = await ShellRun.StartAsync();
+        run.InLobby().Seconds(1);
+        for (var day = 0; day < 6; day++)
+        {
+            Settle(run);
+            Later(run, TimeSpan.FromDays(1));
+        }
+        Stake(run, 1000);
+        Later(run, TimeSpan.FromDays(1));
+        // Drawn overnight: with the lobby idle, the notice slides in.
+        run.Until(() => run.IsOpen<RaffleNotice>() && UIMgr.GetView<RaffleNotice>().m_result!.rankRecords!.Length > 0,
+            "the notice of the won draw").Seconds(1);
+        var drawn = UIMgr.GetView<RaffleNotice>().m_result!;
+        Assert.Contains(drawn.rankRecords!, r => r.userinfo?.showId == GameModel.Instance.MainPlayerInfo!.Id);
+
+        // A failed acceptance keeps the win unseen; the next check offers it again and it pays then.
+        var cash = Balance(run, Currency.Cash);
+        run.Network.Down = "/invite/api/v1/raffle/acceptPrize";
+        run.Tap("RaffleNotice/Panel").Until(() => run.IsOpen<RaffleOpenDialog>(), "the result").Seconds(1);
+        Assert.True(UIMgr.GetView<RaffleOpenDialog>().Won);
+        run.Tap("RaffleOpenDialog/Panel/Content/btn_continue").Until(() => !run.IsOpen<RaffleOpenDialog>(), "closed");
+        Assert.Equal(ConfigMgr.Instance.GetMessage("raffle_try_again"), UIMgr.GetView<Toast>().Message);
+        Assert.NotEqual(drawn.raffleId, RaffleControl.CurrentRaffleId);
+        run.Network.Down = null;
+        RaffleControl.Instance.RequestResult(false);
+        run.Until(() => run.IsOpen<RaffleNotice>(), "the notice again").Seconds(1);
+        run.Tap("RaffleNotice/Panel").Until(() => run.IsOpen<RaffleOpenDialog>(), "the result again").Seconds(1);
+        run.Tap("RaffleOpenDialog/Panel/Content/btn_continue").Until(() => run.IsOpen<DoubleRewardDialog>(), "the prize");
+        Assert.Equal(drawn.raffleId, RaffleControl.CurrentRaffleId);
+        Assert.True(Balance(run, Currency.Cash) > cash);
+        Dismiss<DoubleRewardDialog>(run);
+
+        // Seven draws: five, then the rest once a failed page has been asked for again.
+        var view = OpenRaffle(run);
+        run.Tap("RaffleView/Panel/Top/btn_history").Until(() => run.IsOpen<RaffleHistoryView>(), "the history");
+        var list = UIMgr.GetView<RaffleHistoryView>().m_raffleHistoryScrollRect!;
+        run.Until(() => list.DataList.Count == RaffleControl.HistoryPage + 1, "the first page").Seconds(0.5f);
+        Assert.Equal(-RaffleHistoryView.TailSpare, list.contentPadding.Bottom);
+        Assert.Equal(drawn.raffleId, list.DataList[0].index);
+        run.Network.Down = "/invite/api/v1/raffle/history";
+        var tail = TailCell(run, list);
+        run.H.Tap(tail.Node.Find("more")!);
+        run.Until(() => !RaffleControl.Instance.IsLoading, "the failed page").Seconds(0.5f);
+        Assert.Equal(ConfigMgr.Instance.GetMessage("loading_more"), tail.lb_more!.Text);
+        run.Network.Down = null;
+        run.H.Tap(tail.Node.Find("more")!);
+        run.Until(() => list.DataList.Count == 7, "the second page").Seconds(0.5f);
+        Assert.True(RaffleControl.Instance.IsEnd);
+        Assert.Equal(0, list.contentPadding.Bottom);
+        Assert.All(list.DataList, e => Assert.Equal(Withdraw.EListItemType.Content, e.type));
+        Assert.Equal(list.DataList.Select(e => e.index).OrderDescending(), list.DataList.Select(e => e.index));
+    }
+
+    /// <summary>Scrolls the history to its end, where the cell of the load-more entry is.</summary>
+    private static RaffleHistoryItem TailCell(ShellRun run, RaffleHistoryScrollRect list)
+    {
+        list.scrollRect!.VerticalNormalized = 0;
+        run.Seconds(0.5f);
+        return list.Cells.Cast<RaffleHistoryItem>().Single(c => c.m_data?.type == Withdraw.EListItemType.Tail);
+    }
 }
