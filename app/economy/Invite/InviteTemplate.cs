@@ -144,8 +144,7 @@ public static class InviteTemplate
         num.RaycastTarget = false;
         Pieces.Title("Text", num.Node, "", 34, new Vector2(130, 56), new Vector2(0, 2));
         Pieces.Picture("bg_claimed", content, "Atlas/Icons/check", new Vector2(110, 110), new Vector2(150, 70));
-        var claim = Pieces.Button("btn_claim", content, Tone.Green, "", new Vector2(200, 96), new Vector2(100, -80), 38);
-        claim.Node.GetComponent<Slab>()!.Tone = Tone.Gold;
+        Pieces.Button("btn_claim", content, Tone.Green, "", new Vector2(200, 96), new Vector2(100, -80), 38);
     }
 
     private static void NoFriend(Node friends)

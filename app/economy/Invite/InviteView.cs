@@ -68,6 +68,7 @@ public sealed class InviteView : FullView
         Set("friends/bg_reward/btn_Invite/Text", "invite_btn_now");
         Set("friends/bg_reward/lb_friends", "invite_friends_reward");
         Set("friends/bg_no_firend/lb_friends", "invite_friends_reward");
+        for (var k = 1; k <= Steps; k++) Set($"friends/bg_reward/rewards/reward{k}/content/btn_claim/Text", "invite_btn_claim");
     }
 
     public override void OnShow()
@@ -181,7 +182,7 @@ public sealed class InviteView : FullView
         }
         else
         {
-            claim.SetDisabled("", false, false);
+            claim.SetDisabled("", false, true);
             claim.Interactable = false;
         }
     }

@@ -7,9 +7,9 @@ namespace Tallory.Raffle;
 public static class RaffleDialogTemplates
 {
     public const float BlockWidth = 860;
-    public const float BlockHeight = 270;
+    public const float BlockHeight = 240;
     public const float WinnerWidth = 200;
-    public const float WinnerHeight = 170;
+    public const float WinnerHeight = 136;
     public const float TicketRowHeight = 110;
 
     /// <summary>A full screen on the ground: "Panel" with its "Top" bar of a back button and a title "Text".</summary>
@@ -71,12 +71,12 @@ public static class RaffleDialogTemplates
         Pieces.Picture("Trophy", win, "Atlas/Icons/trophy", new Vector2(200, 200));
         var lose = Pieces.Node("bg_rabbit_cry", panel, new Vector2(300, 220), new Vector2(0, 520));
         Pieces.Picture("Ticket", lose, CurrencyPill.IconOf(Currency.RaffleTickets), new Vector2(200, 200)).Color = new Color(0.75f, 0.72f, 0.85f);
-        var tips = EconomyPieces.Ink("lb_tips", panel, 44, new Vector2(860, 70), new Vector2(0, 380), Palette.InkOrchid);
+        var tips = EconomyPieces.Ink("lb_tips", panel, 44, new Vector2(860, 70), new Vector2(0, 390), Palette.InkOrchid);
         tips.Wrap = false;
         var content = panel.Find("Content")!;
         content.Rect.SizeDelta = new Vector2(884, 1200);
         content.Rect.AnchoredPosition = new Vector2(0, -180);
-        var ranks = Pieces.Node("Ranks", content, new Vector2(BlockWidth, 3 * BlockHeight), new Vector2(0, 130));
+        var ranks = Pieces.Node("Ranks", content, new Vector2(BlockWidth, 3 * BlockHeight), new Vector2(0, 140));
         for (var i = 0; i < RaffleRankInfo.Ranks; i++) RankBlock(ranks, i, new Vector2(0, (1 - i) * (BlockHeight + 10)));
         Pieces.Button("btn_continue", content, Tone.Green, "", new Vector2(520, 140), new Vector2(0, -480), 60);
         return root;
@@ -90,10 +90,10 @@ public static class RaffleDialogTemplates
         block.Lip = 6;
         block.RaycastTarget = false;
         var node = block.Node;
-        Pieces.Picture("Medal", node, RafflePrizeRow.Icons[index], new Vector2(80, 80), new Vector2(-380, 90));
-        var title = EconomyPieces.Ink("Title", node, 36, new Vector2(330, 56), new Vector2(-160, 90));
+        Pieces.Picture("Medal", node, RafflePrizeRow.Icons[index], new Vector2(80, 80), new Vector2(-380, 78));
+        var title = EconomyPieces.Ink("Title", node, 36, new Vector2(330, 56), new Vector2(-160, 78));
         title.Alignment = TextAnchor.MiddleLeft;
-        var prize = Pieces.Node("prize", node, new Vector2(420, 70), new Vector2(210, 90));
+        var prize = Pieces.Node("prize", node, new Vector2(420, 70), new Vector2(210, 75));
         var vcoin = Pieces.Node("vcoin", prize, new Vector2(60, 60), new Vector2(-180, 0));
         Pieces.Picture("icon_cash", vcoin, CurrencyPill.IconOf(Currency.Cash), new Vector2(60, 60));
         var cash = EconomyPieces.Ink("lb_cash", prize, 36, new Vector2(140, 56), new Vector2(-80, 0), Palette.InkViolet);
@@ -101,7 +101,7 @@ public static class RaffleDialogTemplates
         Pieces.Picture("icon_ticket", prize, CurrencyPill.IconOf(Currency.Tickets), new Vector2(60, 60), new Vector2(40, 0));
         var ticket = EconomyPieces.Ink("lb_ticket", prize, 36, new Vector2(140, 56), new Vector2(140, 0), Palette.InkViolet);
         ticket.Alignment = TextAnchor.MiddleLeft;
-        var content = Pieces.Node("content", node, new Vector2(BlockWidth - 20, WinnerHeight), new Vector2(0, -35));
+        var content = Pieces.Node("content", node, new Vector2(BlockWidth - 20, WinnerHeight), new Vector2(0, -30));
         var grid = content.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(WinnerWidth, WinnerHeight);
         grid.Spacing = new Vector2(10, 0);
@@ -113,10 +113,10 @@ public static class RaffleDialogTemplates
     public static Node Winner()
     {
         var entry = Pieces.Node("raffle_player_item", null, new Vector2(WinnerWidth, WinnerHeight));
-        var glow = Pieces.Panel("highlight", entry, Tone.Gold, new Vector2(WinnerWidth - 10, WinnerHeight), Vector2.Zero, 32);
+        var glow = Pieces.Panel("highlight", entry, Tone.Gold, new Vector2(WinnerWidth - 20, WinnerHeight - 6), Vector2.Zero, 32);
         glow.RaycastTarget = false;
-        Portrait.Build("Portrait", entry, 104, new Vector2(0, 24));
-        var number = EconomyPieces.Ink("lb_number", entry, 34, new Vector2(WinnerWidth - 20, 50), new Vector2(0, -58));
+        Portrait.Build("Portrait", entry, 84, new Vector2(0, 18));
+        var number = EconomyPieces.Ink("lb_number", entry, 30, new Vector2(WinnerWidth - 30, 40), new Vector2(0, -44));
         number.Wrap = false;
         entry.AddComponent<RaffleWinner>();
         return entry;

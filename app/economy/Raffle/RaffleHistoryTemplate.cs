@@ -11,7 +11,7 @@ public static class RaffleHistoryTemplate
 {
     public const float CellWidth = 944;
     public const float CellHeight = RaffleHistoryView.TailSpare + TailStrip;
-    public const float TailStrip = 156;
+    public const float TailStrip = 220;
 
     public static Node Build()
     {
@@ -38,16 +38,16 @@ public static class RaffleHistoryTemplate
         var card = Pieces.Panel("Panel", cell, Tone.Paper, new Vector2(CellWidth, CellHeight), Vector2.Zero, 48);
         card.RaycastTarget = false;
         var panel = card.Node;
-        var head = Pieces.Panel("Head", panel, Tone.Violet, new Vector2(CellWidth - 60, 110), new Vector2(0, CellHeight / 2 - 90), 40);
+        var head = Pieces.Panel("Head", panel, Tone.Violet, new Vector2(CellWidth - 60, 110), new Vector2(0, CellHeight / 2 - 80), 40);
         head.RaycastTarget = false;
         Pieces.Picture("Icon", head.Node, CurrencyPill.IconOf(Currency.RaffleTickets), new Vector2(90, 90), new Vector2(-CellWidth / 2 + 90, 4));
         var info = Pieces.Title("lb_info", head.Node, "", 36, new Vector2(CellWidth - 220, 90), new Vector2(40, 4));
         info.Alignment = TextAnchor.MiddleLeft;
         info.Node.SetParent(panel, true);
-        var content = Pieces.Node("Content", panel, new Vector2(RaffleDialogTemplates.BlockWidth, 3 * RaffleDialogTemplates.BlockHeight), new Vector2(0, 0));
+        var content = Pieces.Node("Content", panel, new Vector2(RaffleDialogTemplates.BlockWidth, 3 * RaffleDialogTemplates.BlockHeight), new Vector2(0, 20));
         for (var i = 0; i < RaffleRankInfo.Ranks; i++)
             RaffleDialogTemplates.RankBlock(content, i, new Vector2(0, (1 - i) * (RaffleDialogTemplates.BlockHeight + 8)));
-        Pieces.Button("btn_myTicket", panel, Tone.Green, "", new Vector2(480, 110), new Vector2(0, -CellHeight / 2 + 85), 44);
+        Pieces.Button("btn_myTicket", panel, Tone.Green, "", new Vector2(480, 110), new Vector2(0, -CellHeight / 2 + 75), 44);
         var more = Pieces.Title("more", cell, "", 44, new Vector2(CellWidth - 100, 110), new Vector2(0, CellHeight / 2 - TailStrip / 2));
         more.RaycastTarget = true;
         more.Node.AddComponent<UIButton>();

@@ -31,11 +31,10 @@ public sealed class RaffleRankInfo
     public static double Amount(IEnumerable<VcoinAsset>? prize, int type) =>
         prize?.FirstOrDefault(p => p.type == type)?.amount ?? 0;
 
-    /// <summary>Moves the winners back to the pool and the list to its start.</summary>
+    /// <summary>Gives the winners back to the pool.</summary>
     public void Recycle()
     {
         if (content is null) return;
-        content.Rect.AnchoredPosition = Vector2.Zero;
         foreach (var child in content.Children.ToArray())
         {
             child.GetComponent<RaffleWinner>()?.Clear();

@@ -67,6 +67,10 @@ public static class RaffleTemplate
         var prize = Pieces.Panel("PrizePanel", panel, Tone.Paper, new Vector2(984, 1130), new Vector2(0, -335), 56).Node;
         var content = Pieces.Node("content", prize, new Vector2(RowWidth, 3 * RowGap), new Vector2(0, 300));
         Row(content);
+        var closed = Pieces.Node("closed", prize, new Vector2(RowWidth, 3 * RowGap), new Vector2(0, 300));
+        Pieces.Picture("Icon", closed, "Atlas/Icons/hourglass", new Vector2(220, 220), new Vector2(0, 60));
+        var later = EconomyPieces.Ink("Text", closed, 40, new Vector2(800, 120), new Vector2(0, -140), Palette.InkMauve);
+        later.Wrap = true;
         var tips = Pieces.Text("Text", prize, "", 34, new Vector2(880, 80), new Vector2(0, 0), Palette.InkMauve);
         tips.BestFit = true;
         tips.MaxSize = 34;

@@ -31,6 +31,7 @@ public sealed class RaffleView : FullView
     public Slider? m_slider;
     public Clocker? m_clocker;
     private Node? adIcon;
+    private Node? closed;
 
     public override string Path => RaffleTemplate.Path;
 
@@ -65,6 +66,10 @@ public sealed class RaffleView : FullView
         });
         m_clocker = new Clocker(UIMgr.Instance);
         BetCount = 0;
+        closed = Find(prize + "/closed");
+        closed!.SetActive(false);
+        lb_cash!.Text = RaffleRankInfo.Money(0);
+        lb_ticket!.Text = "0";
         g_item = Find(prize + "/content/item");
         m_items.Add(new RafflePrizeRow(g_item!));
     }
@@ -75,6 +80,7 @@ public sealed class RaffleView : FullView
         Find<Label>(RaffleTemplate.Prize + "/btn_myRaffle/Text")!.Text = ConfigMgr.Instance.GetMessage("raffle_check_ticket");
         Find<Label>(RaffleTemplate.Prize + "/Text")!.Text = ConfigMgr.Instance.GetMessage("raffle_tips");
         Find<Label>("Panel/total/Text")!.Text = ConfigMgr.Instance.GetMessage("raffle_total_prize");
+        Find<Label>(RaffleTemplate.Prize + "/closed/Text")!.Text = ConfigMgr.Instance.GetMessage("raffle_closed");
     }
 
     public override void OnShow()
@@ -134,6 +140,7 @@ public sealed class RaffleView : FullView
 
     public void RefreshInfo(RaffleInfo? info)
     {
+        closed!.SetActive(info is null);
         if (info is null)
         {
             lb_id!.Text = ConfigMgr.Instance.GetMessage("ticket_coming");

@@ -47,6 +47,15 @@ public sealed class InviteTests
             friend.H.Clipboard.Text = "Come and play! " + link;
             friend.InLobby().Until(() => InviteModel.Instance.IsInvited, "the friend bound").Seconds(1);
             Assert.Contains(friend.Host.Analytics, line => line.Contains("auto_referral_result", StringComparison.Ordinal));
+            // A typed code is trimmed and checked by the server; one that names nobody says so.
+            UIMgr.GetView<ReferralCodeDialog>().Open();
+            friend.Until(() => friend.IsOpen<ReferralCodeDialog>(), "the referral dialog").Seconds(0.5f);
+            var input = UIMgr.GetView<ReferralCodeDialog>().inputCode!;
+            input.Text = "";
+            friend.H.Tap(input.Node);
+            friend.H.Type(" ZZZZ99 ");
+            friend.Tap("ReferralCodeDialog/Panel/submit").Until(() => !friend.IsOpen<ReferralCodeDialog>(), "submitted").Seconds(1);
+            Assert.Equal(ConfigMgr.Instance.GetMessage("referral_code"), UIMgr.GetView<Toast>().Message);
             // Bound already: the settings' referral entry explains instead of asking for a code.
             LobbySeams.Instance.OpenReferral!();
             friend.Until(() => friend.IsOpen<Login.AuthorizationDialog>(), "the invited form");

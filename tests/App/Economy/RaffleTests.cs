@@ -58,7 +58,17 @@ public sealed class RaffleTests
         await using var run = await ShellRun.StartAsync();
         run.InLobby().Seconds(1);
         Grant(run, 1500);
-        var view = OpenRaffle(run);
+
+        // The first fetch fails: the screen says so, and comes alive when a later refresh finds the raffle.
+        run.Network.Down = "/invite/api/v1/raffle/current";
+        LobbySeams.Instance.OpenRaffle!();
+        var view = UIMgr.GetView<RaffleView>();
+        run.Until(() => run.IsOpen<RaffleView>() && run.Network.Refused > 0, "the failed fetch").Seconds(0.5f);
+        Assert.Equal(ConfigMgr.Instance.GetMessage("ticket_coming"), view.lb_id!.Text);
+        Assert.False(view.m_slider!.Interactable);
+        run.Network.Down = null;
+        run.Until(() => view.m_raffleInfo is not null, "a later refresh").Seconds(0.5f);
+        Assert.True(view.m_slider.Interactable);
         Assert.Equal(1500, view.m_raffleInfo!.userTicket);
         Assert.Equal(RaffleView.MaxBet, view.BetCount);
         Assert.Equal(3, view.m_items.Count(row => row.item.ActiveSelf));
