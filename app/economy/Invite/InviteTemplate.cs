@@ -91,8 +91,12 @@ public static class InviteTemplate
                 ring.RaycastTarget = false;
             }
             var portrait = Portrait.Build("icon_user", n, SlotSize - 10, new Vector2(0, 20));
-            portrait.Node.Parent!.GetComponent<Image>()!.RaycastTarget = true;
-            portrait.Node.Parent!.AddComponent<UIButton>();
+            if (selected)
+            {
+                // Only the selected face is a button (the profile); a tap on the normal face reaches the toggle.
+                portrait.Node.Parent!.GetComponent<Image>()!.RaycastTarget = true;
+                portrait.Node.Parent!.AddComponent<UIButton>();
+            }
             Pieces.Picture("icon_add", n, "Atlas/Icons/invite", new Vector2(70, 70), new Vector2(55, -35));
             if (!selected) Pieces.Picture("icon_red", n, "Atlas/Icons/red_dot", new Vector2(44, 44), new Vector2(62, 88));
             n.SetActive(!selected);

@@ -36,6 +36,15 @@ public sealed class InviteTests
         inviter.Tap(Rewards + "reward1/content/btn_claim").Until(() => inviter.IsOpen<InviteRewardDialog>(), "the offer");
         UIMgr.GetView<InviteRewardDialog>().Close();
         inviter.Until(() => !inviter.IsOpen<InviteRewardDialog>(), "the offer closed").Seconds(0.3f);
+        // An empty slot asks for a first friend; the first slot brings the example back.
+        inviter.Tap("InviteView/" + InviteTemplate.Content + "/top/users/user2").Seconds(0.3f);
+        Assert.True(view.bg_no_firend!.ActiveSelf);
+        Assert.Equal(InviteTemplate.HeightEmpty, view.content!.Rect.SizeDelta.Y);
+        inviter.Tap("InviteView/" + InviteTemplate.Content + "/top/users/user1").Seconds(0.3f);
+        Assert.True(view.bg_reward!.ActiveSelf);
+        inviter.Tap(Rewards + "reward2/content/btn_claim").Until(() => inviter.IsOpen<InviteRewardDialog>(), "the offer");
+        UIMgr.GetView<InviteRewardDialog>().Close();
+        inviter.Until(() => !inviter.IsOpen<InviteRewardDialog>(), "the offer closed").Seconds(0.3f);
         inviter.Tap("InviteView/" + InviteTemplate.Content + "/top/btn_copy").Seconds(0.5f);
         var link = inviter.H.Clipboard.Text;
         Assert.Contains("shareCode=" + model.ShareCode, link, StringComparison.Ordinal);
