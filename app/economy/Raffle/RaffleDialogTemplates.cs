@@ -183,10 +183,16 @@ public static class RaffleDialogTemplates
 
     public static Node RulesDialog()
     {
-        var (root, panel) = Frame("RaffleRulesDialog", new Vector2(900, 1200), Tone.Blue, close: true, ribbonName: "Tile");
-        var scroll = Pieces.Node("Scroll View", panel, new Vector2(780, 900), new Vector2(0, -60));
-        var viewport = Pieces.Node("Viewport", scroll, new Vector2(780, 900));
-        var rules = Pieces.Text("Content", viewport, "", 40, new Vector2(780, 900));
+        var (root, panel) = Frame("RaffleRulesDialog", new Vector2(900, 1100), Tone.Blue, close: true, ribbonName: "Tile");
+        Pieces.Picture("Icon", panel, CurrencyPill.IconOf(Currency.RaffleTickets), new Vector2(170, 170), new Vector2(0, 310));
+        var well = Pieces.Panel("Well", panel, Tone.Paper, new Vector2(800, 600), new Vector2(0, -170), 36);
+        well.Color = new Color(0.90f, 0.87f, 1f);
+        well.Lip = 4;
+        well.Shadow = false;
+        well.RaycastTarget = false;
+        var scroll = Pieces.Node("Scroll View", panel, new Vector2(720, 540), new Vector2(0, -170));
+        var viewport = Pieces.Node("Viewport", scroll, new Vector2(720, 540));
+        var rules = Pieces.Text("Content", viewport, "", 40, new Vector2(720, 540));
         rules.Alignment = TextAnchor.UpperLeft;
         rules.RichText = false;
         return root;
