@@ -9,6 +9,7 @@ using Tallory.Raffle;
 using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
+using Tallory.Tasks;
 using Tallory.UI;
 using Tallory.Withdraw;
 using static MainViewPage;
@@ -17,7 +18,7 @@ namespace Tallory;
 
 /// <summary>
 /// Connects the economy to the shell once at start-up: its templates, the WITHDRAW page, the lobby's shop and
-/// free-ticket buttons, paid-but-undelivered purchases, and every link of the economy the lobby can reach. The
+/// free-ticket buttons and out-of-funds offer, paid-but-undelivered purchases, and every link of the economy the lobby can reach. The
 /// match road's links (entry-fee check, chests, guide) stay unset until the match road is built: nothing in the
 /// lobby reaches them yet.
 /// </summary>
@@ -29,13 +30,14 @@ public static class AppWiring
     public static void Install(Assets assets)
     {
         EconomyTemplates.Install(assets);
+        TaskWiring.Install(assets);
         LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
 
         var seams = LobbySeams.Instance;
         seams.OpenShop = () => UIMgr.GetView<ShopView>().Open();
-        seams.OpenFreeTickets = ClaimFreeTickets;
         seams.OpenRemoveAds = () => UIMgr.GetView<RemoveAdsDialog>().Open(RemoveAdsEntrance);
-        GamesPanel.FreeTickets = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
+        LinkFreeTickets(FreeTicketSource.Instance);
+        seams.StarterBanner = PlaceStarterBanner;
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
         LinkRaffle(assets);
@@ -47,14 +49,47 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        TaskWiring.Link();
         LinkSignIn();
     }
 
-    /// <summary>The free tickets: the activities are fetched when not yet known, then one claim is drawn.</summary>
-    private static void ClaimFreeTickets() => LotteryControl.Instance.RequestActivity(usable =>
+    /// <summary>
+    /// The offer banner is taller than the carousel, so it stands shrunk inside the carousel's gold slot, whose own
+    /// card shows around it.
+    /// </summary>
+    private static Action PlaceStarterBanner(ItemScrollBanner carousel, Node slot)
     {
-        if (usable) LotteryControl.Instance.RewardTicket(false, null);
-    }, false);
+        var template = Runtime.Current.Assets.LoadTemplate(StarterBannerTemplate.Path)!;
+        var node = Node.Instantiate(template, slot);
+        var scale = slot.Rect.SizeDelta.Y / node.Rect.SizeDelta.Y;
+        node.Rect.LocalScale = new Vector3(scale, scale, 1);
+        if (node.GetComponent<Tallory.Theme.Slab>() is { } card) card.Enabled = false;
+        var banner = node.AddComponent<StarterBanner>();
+        banner.Init(carousel);
+        ShopModel.Instance.LoadPrice(Tallory.Data.ShopCfg.All);
+        return () =>
+        {
+            // The banner reports its showing only after the first match; until the match road says where the
+            // player stands, the offer stays out of the carousel.
+            if (!ShellLinks.Instance.GuideFinished.IsSet) return;
+            var shop = ShopModel.Instance;
+            shop.RefreshEnterTime();
+            if (StoreABTest.Instance.bSwitch && (shop.HasStarterPack || shop.HasLimitPack)) banner.UpdateController();
+            else banner.ClearController();
+        };
+    }
+
+    /// <summary>The lobby's free tickets are the reward activities' free-ticket activity.</summary>
+    private static void LinkFreeTickets(FreeTicketSource source)
+    {
+        var lottery = LotteryControl.Instance;
+        source.HasActivity = () => lottery.HasTicketActivity;
+        source.Amount = () => lottery.TicketForFree;
+        source.Times = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
+        source.Threshold = () => lottery.Threshold;
+        source.Request = usable => lottery.RequestActivity(usable, false);
+        source.Grant = (doubled, granted) => lottery.RewardTicket(doubled, (ok, _) => granted(ok));
+    }
 
     private static void LinkShell(ShellLinks l)
     {
@@ -64,8 +99,7 @@ public static class AppWiring
         l.Pay.Set(AppToHost.Pay);
         l.WatchVideo.Set((tab, _, _, watched) => Utils.WatchVideo(watched, tab));
         l.RefreshUserInfo.Set(RefreshUserInfo);
-        // The lobby has no out-of-funds dialog of its own yet: the offer it makes is the free tickets.
-        l.OpenOutOfFunds.Set(ClaimFreeTickets);
+        l.OpenOutOfFunds.Set(OutOfFunds.TryOpen);
         l.StoreSwitch.Set(() => (StoreABTest.Instance.bSwitch, StoreABTest.Instance.ticketLimit));
         l.OpenAuthorizationDialog.Set((kind, button) => UIMgr.GetView<AuthorizationDialog>().Open((FailedType)kind, button));
         l.Upload.Set((op, entrance, tab) => Common.AppFace.Instance.Upload(op, entrance, tab, "", ""));
@@ -75,8 +109,10 @@ public static class AppWiring
         l.PlayClaimAd.Set(entrance => AppToHost.PlayClaimAd(0, entrance));
         l.ProductDetails.Set((ids, sub) => sub ? AppToHost.GetSubscribePriceByProductId(ids) : AppToHost.GetPriceByProductId(ids));
         l.Upload59.Set(AppToHost.Upload59);
-        // The GAME page's carousel shows no offer banner yet, so there is nothing of it to refresh.
-        l.RefreshBanners.Set(() => { });
+        l.RefreshBanners.Set(() =>
+        {
+            if (UIMgr.GetView<MainView>().GetViewPage(PageType.GAME) is GamesPanel games) games.UpdateBanner();
+        });
         l.RegisterPlayerView.Set((view, on) =>
         {
             if (on) GameModel.Instance.RegisterDataUpdate(view);

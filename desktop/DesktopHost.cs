@@ -11,6 +11,9 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
 {
     public const int FramesPerSecond = 60;
 
+    /// <summary>Logged once the first frame is on screen; start-up is timed by it.</summary>
+    public const string FirstFrameShown = "First frame shown";
+
     private volatile bool closeRequested;
     private long framesShown;
 
@@ -100,7 +103,7 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
                 window.Surface.End();
             }
             GameWindow.Present();
-            Interlocked.Increment(ref framesShown);
+            if (Interlocked.Increment(ref framesShown) == 1) runtime.Log.Write(LogLevel.Info, FirstFrameShown);
             pacer.Wait();
         }
         runtime.Quit();

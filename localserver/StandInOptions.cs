@@ -15,6 +15,9 @@ public sealed class StandInOptions
     /// <summary>The offer to serve; the file shipped with the library when not given.</summary>
     public CatalogFile? Catalog { get; init; }
 
+    /// <summary>Draws deals, seats and robots' scores; the shared generator when not given.</summary>
+    public Random? Random { get; init; }
+
     /// <summary>Log requests and warnings to the console (the standalone program does).</summary>
     public bool Log { get; init; }
 }

@@ -47,7 +47,7 @@ public static class StandInServers
         builder.Services.AddSingleton(options.Clock);
 
         var database = new Database(options.DataDirectory);
-        var state = new StandInState(database, options.Clock, options.Catalog ?? CatalogFile.Shipped());
+        var state = new StandInState(database, options.Clock, options.Catalog ?? CatalogFile.Shipped(), options.Random);
         var app = builder.Build();
         Routes.Map(app, state, ServerTable.Build(new Uri("http://127.0.0.1"), keys));
         await app.StartAsync();

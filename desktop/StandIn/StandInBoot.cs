@@ -15,12 +15,19 @@ public static class StandInBoot
     public const string HostFolder = "host";
     public const string StorePage = "https://tallory.example/store";
 
+    /// <summary>The table's row of the hub (the official one).</summary>
+    public const int HubRow = 1;
+
     public static void Start(Runtime runtime)
     {
         var options = runtime.Platform.Service<DesktopOptions>() ?? throw new HostFailure("No options were given to the window");
         Uri? terms = null, privacy = null, push = null;
         string table;
-        if (options.ServersFile is { } file) table = ReadTable(file);
+        if (options.ServersFile is { } file)
+        {
+            table = ReadTable(file);
+            push = PushServerOf(table);
+        }
         else
         {
             var servers = StandInServers.StartAsync(new StandInOptions
@@ -40,6 +47,19 @@ public static class StandInBoot
             PrivacyAddress = privacy,
             StorePage = new Uri(StorePage),
         });
+    }
+
+    /// <summary>
+    /// The push channel of servers started on their own (`localserver`), which serve it beside the hub: the address of
+    /// the hub's row. Other servers have no such channel, and the client then quietly hears no pushes.
+    /// </summary>
+    public static Uri? PushServerOf(string table)
+    {
+        var rows = JsonNode.Parse(table) as JsonArray ?? [];
+        var hub = rows.OfType<JsonObject>().FirstOrDefault(r => (int?)r["key"] == HubRow);
+        return Uri.TryCreate((string?)hub?["prefix"], UriKind.Absolute, out var prefix) && prefix.Scheme is "http" or "https"
+            ? new Uri(prefix.GetLeftPart(UriPartial.Authority))
+            : null;
     }
 
     /// <summary>A server table file: a JSON array of rows with the fourteen keys; anything else is refused plainly.</summary>

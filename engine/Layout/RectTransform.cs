@@ -156,6 +156,23 @@ public sealed class RectTransform
         corners[3] = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);
     }
 
+    /// <summary>The smallest rectangle in <paramref name="space"/>'s local space that holds this one.</summary>
+    public Rect BoundsIn(RectTransform space)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        GetWorldCorners(corners);
+        var inv = space.WorldToLocal;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var c in corners)
+        {
+            var p = Vector2.Transform(c, inv);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return Rect.MinMax(min.X, min.Y, max.X, max.Y);
+    }
+
     /// <summary>The rectangle of the parent in the parent's space, or of the canvas for a root.</summary>
     public Rect ParentRect => node.Parent?.Rect.Bounds ?? new Rect(0, 0, node.Runtime.Screen.CanvasSize.X, node.Runtime.Screen.CanvasSize.Y);
 

@@ -40,25 +40,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     public void StopMovement() => velocity = Vector2.Zero;
 
     /// <summary>The content's rectangle in the viewport's space.</summary>
-    public Rect ContentBounds
-    {
-        get
-        {
-            if (Content is null) return default;
-            Span<Vector2> corners = stackalloc Vector2[4];
-            Content.GetWorldCorners(corners);
-            var inv = View.WorldToLocal;
-            var min = new Vector2(float.MaxValue);
-            var max = new Vector2(float.MinValue);
-            foreach (var c in corners)
-            {
-                var p = Vector2.Transform(c, inv);
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-            return Engine.Rect.MinMax(min.X, min.Y, max.X, max.Y);
-        }
-    }
+    public Rect ContentBounds => Content?.BoundsIn(View) ?? default;
 
     public Vector2 NormalizedPosition
     {

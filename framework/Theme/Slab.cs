@@ -22,7 +22,8 @@ public sealed class Slab : Graphic
 
     protected override void Draw(DrawContext ctx)
     {
-        var colors = Tones.Of(Look == GraphicLook.Grey ? Tone.Grey : Tone);
+        var tone = Look == GraphicLook.Grey ? Tone.Grey : Tone;
+        var colors = Tones.Of(tone);
         var r = DrawContext.ToSk(Rect.Bounds);
         var canvas = ctx.Canvas;
         var paint = ctx.SharedPaint;
@@ -40,7 +41,8 @@ public sealed class Slab : Graphic
         paint.Color = new SKColor(colors.Lip.WithAlpha(alpha).ToArgb());
         canvas.DrawRoundRect(r, radius, radius, paint);
         var faceRect = new SKRect(r.Left, r.Top, r.Right, r.Bottom - Lip);
-        var key = (Rect.Bounds, Tone, Lip);
+        // The face is cached by the colours it is drawn in, so a slab greyed after its first drawing turns grey.
+        var key = (Rect.Bounds, tone, Lip);
         if (face is null || faceKey != key)
         {
             face?.Dispose();

@@ -53,7 +53,7 @@ public abstract class Dialog : BaseView
         var previous = UIMgr.Instance.ShowView(this);
         m_Frame = r.ChildCount > 1 ? r.GetChild(1) : null;
         m_Blank = r.ChildCount > 2 ? r.GetChild(2) : null;
-        if (m_Frame is not null) m_Frame.Rect.LocalScale = new Vector3(0.001f, 0.001f, 1);
+        if (m_Frame is not null) PlaceForOpen(m_Frame);
         if (m_Blank is not null) m_Blank.Rect.LocalScale = Vector3.Zero;
         // The showing this one replaces ends here, with its one OnClose.
         if ((previous == this && showing) || wasClosing) OnClose();
@@ -61,12 +61,7 @@ public abstract class Dialog : BaseView
         var seq = Tweens.Sequence();
         var delay = previous is not null && previous != this ? OpenDelay + ReplaceDelay : OpenDelay;
         if (delay > 0) seq.AppendInterval(delay);
-        if (m_Frame is not null)
-        {
-            seq.Append(m_Frame.Rect.TweenScale(1.1f, 0.2f).SetEase(Ease.Linear));
-            seq.Append(m_Frame.Rect.TweenScale(1f, 0.05f).SetEase(Ease.Linear));
-        }
-        seq.SetEase(Ease.OutQuad);
+        if (m_Frame is not null) AppendOpen(seq, m_Frame);
         seq.OnComplete(() =>
         {
             running = null;
@@ -83,12 +78,7 @@ public abstract class Dialog : BaseView
         EndAnimation();
         if (m_Blank is not null) m_Blank.Rect.LocalScale = Vector3.One;
         var seq = Tweens.Sequence();
-        if (m_Frame is not null)
-        {
-            seq.Append(m_Frame.Rect.TweenScale(1.1f, 0.05f).SetEase(Ease.Linear));
-            seq.Append(m_Frame.Rect.TweenScale(0f, 0.2f).SetEase(Ease.Linear));
-        }
-        seq.SetEase(Ease.InQuart);
+        if (m_Frame is not null) AppendClose(seq, m_Frame);
         seq.OnComplete(() =>
         {
             running = null;
@@ -101,6 +91,25 @@ public abstract class Dialog : BaseView
     public override void Back()
     {
         if (m_Blank is null || m_Blank.Rect.LocalScale == Vector3.Zero) OnBack();
+    }
+
+    /// <summary>Where the frame starts before it opens: shrunk to nothing, so it can swell in.</summary>
+    protected virtual void PlaceForOpen(Node frame) => frame.Rect.LocalScale = new Vector3(0.001f, 0.001f, 1);
+
+    /// <summary>The frame's opening animation, after any delay.</summary>
+    protected virtual void AppendOpen(Sequence seq, Node frame)
+    {
+        seq.Append(frame.Rect.TweenScale(1.1f, 0.2f).SetEase(Ease.Linear));
+        seq.Append(frame.Rect.TweenScale(1f, 0.05f).SetEase(Ease.Linear));
+        seq.SetEase(Ease.OutQuad);
+    }
+
+    /// <summary>The frame's closing animation; the dialog leaves its layer when it ends.</summary>
+    protected virtual void AppendClose(Sequence seq, Node frame)
+    {
+        seq.Append(frame.Rect.TweenScale(1.1f, 0.05f).SetEase(Ease.Linear));
+        seq.Append(frame.Rect.TweenScale(0f, 0.2f).SetEase(Ease.Linear));
+        seq.SetEase(Ease.InQuart);
     }
 
     private void EndAnimation()

@@ -99,7 +99,7 @@ public static class Matchmaking
                 id = session.Id,
                 type = session.Type,
                 players = session.PlayerCount,
-                deal = Deals.Content(session, game, Random.Shared).ToJsonString(),
+                deal = Deals.Content(session, game, call.State.Random).ToJsonString(),
                 now,
             });
         var lifetime = (offer.JoinWindowSeconds + game.Duration + offer.ExpiryGraceSeconds) * MatchService.Millis;

@@ -22,15 +22,16 @@ public static class Seating
     public static void Fill(Session db, StandInState state, MatchRow match, long now, string? portraitBase)
     {
         var offer = MatchService.Offer;
+        var random = state.Random;
         var session = offer.Session(match.GameId)!;
         var game = offer.Game(session.Type);
         var seated = Plays.Seated(db, match.Id);
         var robots = RobotPlayers.Ensure(db, state.Catalog.Robots, offer.RobotName, portraitBase, now);
         var free = robots.Where(id => seated.All(play => play.PlayerId != id)).ToArray();
-        Random.Shared.Shuffle(free);
+        random.Shuffle(free);
         var empty = (int)match.PlayerCount - seated.Count;
         // Now and then one robot of the match is slow and finishes after the game's length.
-        var slow = Random.Shared.NextDouble() < offer.RobotFinish.LateChance ? Random.Shared.Next(empty) : -1;
+        var slow = random.NextDouble() < offer.RobotFinish.LateChance ? random.Next(empty) : -1;
         for (var seat = 0; seat < empty && seat < free.Length; seat++)
         {
             db.Execute(
@@ -45,9 +46,9 @@ public static class Seating
                     player = free[seat],
                     playing = PlayStatus.Playing,
                     currency = session.CostType,
-                    score = RobotScore(game, session, Random.Shared),
+                    score = RobotScore(game, session, random),
                     now,
-                    finish = now + FinishDelay(game, offer.RobotFinish, seat == slow, Random.Shared),
+                    finish = now + FinishDelay(game, offer.RobotFinish, seat == slow, random),
                 });
         }
     }

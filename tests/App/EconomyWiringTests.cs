@@ -42,7 +42,8 @@ public sealed class EconomyWiringTests
         var tickets = Balance(run, Currency.Ticket);
         var rows = LedgerRows(run, Currency.Ticket);
 
-        Rewarded(run.Tap(Func + "btn_claim"));
+        run.Tap(Func + "btn_claim").Until(() => run.IsOpen<Tallory.UI.OutOfFunds>(), "the free tickets").Seconds(0.5f);
+        Rewarded(run.Tap("OutOfFunds/Panel/claim"));
         var free = LotteryControl.Instance.TicketForFree;
         Assert.True(free > 0);
         Assert.Equal(tickets + free, Balance(run, Currency.Ticket));

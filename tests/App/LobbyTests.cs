@@ -73,6 +73,12 @@ public sealed class LobbyTests
         prefs.AddSessionPlayTimes(0);
         Assert.Equal(LobbyPrefsMgr.PlayCountCap, prefs.GetSessionPlayTimes(0));
 
+        Assert.Empty(prefs.GetGameResultListCache(me.Id));
+        prefs.SetGameResultListCache(me.Id, [new NetLayer.Tallory.GameMessageResult { recordId = 9 }]);
+        Assert.Equal(9, Assert.Single(prefs.GetGameResultListCache(me.Id)).recordId);
+        prefs.SetString("_game_result_list_cache_" + me.Id, "not json");
+        Assert.Empty(prefs.GetGameResultListCache(me.Id));
+
         prefs.MatchGameTimes = 5;
         prefs.HasFreeBingoLucky = true;
         GameModel.Instance.MainPlayerInfo = new PlayerInfo(new NetLayer.Tallory.GameUserInfo { showId = me.Id + 1 }, false);

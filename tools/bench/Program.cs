@@ -4,23 +4,26 @@ using Raylib_cs;
 using Tallory.Bench;
 using Tallory.Desktop;
 
-// Draws one moving scene through the engine into the window, then the same scene as a bare sprite batch, and prints
-// how their frame times compare and what a steady engine frame allocates.
+// Times the real program's start, then draws one moving scene through the engine into the window and the same scene
+// as a bare sprite batch, to compare their frame times and see what a steady engine frame allocates; then brings up
+// every screen of the app in the window, timing how it opens and how steadily the lobby and the games run.
 const int WarmupFrames = 120;
 const int Rounds = 6;
 const int FramesPerRound = 50;
 const int AllocFrames = 60;
 const float FrameSeconds = 1f / 60;
-var windowSize = new Vector2(720, 1280);
+var windowSize = new Vector2(540, 960);
 
 DesktopHost.UseInvariantCulture();
 var shots = args.Length == 2 && args[0] == "--screenshots" ? args[1] : null;
 GameWindow window;
+(double FirstFrameMs, double LobbyMs) start;
 try
 {
+    start = StartBench.Run();
     window = GameWindow.Open("Tallory bench", windowSize, resizable: false, verbose: false);
 }
-catch (HostFailure failure)
+catch (Exception failure) when (failure is HostFailure or TimeoutException or InvalidOperationException)
 {
     Console.Error.WriteLine($"bench: {failure.Message}");
     return ExitCodes.Failed;
@@ -95,6 +98,9 @@ if (shots is not null)
     Raylib.EndDrawing();
 }
 
+var screens = new ScreenBench(window, assets);
+screens.Run();
+
 var engineMs = Median.Of(engineTimes);
 var bareMs = Median.Of(bareTimes);
 Print("sprites", BenchLayout.SpriteCount);
@@ -105,6 +111,11 @@ Print("frame_ms_engine", engineMs.ToString("F2", CultureInfo.InvariantCulture));
 Print("frame_ms_bare", bareMs.ToString("F2", CultureInfo.InvariantCulture));
 Print("frame_ratio", (engineMs / bareMs).ToString("F2", CultureInfo.InvariantCulture));
 Print("frame_alloc_bytes", steadyAlloc);
+Print("frame_p99_ms", $"{Ms(screens.P99Max.Ms)} ({screens.P99Max.Screen})");
+Print("view_open_max_ms", $"{Ms(screens.OpenMax.Ms)} ({screens.OpenMax.Screen})");
+Print("first_frame_ms", Ms(start.FirstFrameMs));
+Print("lobby_ms", Ms(start.LobbyMs));
+Print("headless_speedup", $"{screens.HeadlessMin.Speedup.ToString("F0", CultureInfo.InvariantCulture)} ({screens.HeadlessMin.Screen})");
 data.Delete(true);
 return ExitCodes.Ok;
 
@@ -132,5 +143,7 @@ static unsafe void Screenshot(string file)
     Raylib.ExportImage(image, file);
     Raylib.UnloadImage(image);
 }
+
+static string Ms(double ms) => ms.ToString("F1", CultureInfo.InvariantCulture);
 
 static void Print(string name, object value) => Console.WriteLine($"{name}: {value}");

@@ -61,6 +61,7 @@ public static class Screens
         new("bingo-info", BingoScreens.Info, BingoScreens.DialogFrames),
         .. ShellScreens.All,
         .. EconomyScreens.All,
+        .. TaskScreens.All,
         .. RaffleScreens.All,
     ];
 

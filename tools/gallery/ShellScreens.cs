@@ -5,6 +5,7 @@ using Tallory.HostStandIn;
 using Tallory.Login;
 using Tallory.Settings;
 using Tallory.Start;
+using Tallory.UI;
 
 namespace Tallory.Gallery;
 
@@ -37,6 +38,44 @@ public static class ShellScreens
         new("lobby_nocash", r => Lobby(r, Groups(("728", "switch", 0), ("737", "function_switch", 1))), 60),
         new("lobby_diamond", r => Lobby(r, Groups(("737", "function_switch", 1))), 60),
         new("lobby_store_off", r => Lobby(r, Groups(("1159", "shop_switch", 0))), 60),
+        new("lobby_prop_bingo", r =>
+        {
+            Lobby(r);
+            var now = (long)(TimeMgr.Instance.NowTime - DateTime.UnixEpoch).TotalMilliseconds;
+            GameModel.Instance.CrazyStartTime = now - DayMs;
+            GameModel.Instance.CrazyEndTime = now + 3 * DayMs;
+        }, 60),
+        new("lobby_offer", r =>
+        {
+            AppWiring.Install(r.Assets);
+            Tallory.Economy.Seams.ShellLinks.Instance.GuideFinished.Set(() => true);
+            Lobby(r);
+            Tallory.Shop.ShopModel.Instance.ServerHasStarterPack = true;
+            var games = (GamesPanel)UIMgr.GetView<MainView>().GetViewPage(MainViewPage.PageType.GAME)!;
+            games.UpdateBanner();
+            games.Find<ItemScrollBanner>("Panel/Viewport/Content/banner")!.ScrollNext();
+        }, 60),
+        new("out_of_funds", r =>
+        {
+            Lobby(r);
+            FreeTicketSource.Instance.Amount = () => 300;
+            FreeTicketSource.Instance.HasActivity = () => true;
+            OutOfFunds.TryOpen();
+        }, 60),
+        new("out_of_funds_wait", r =>
+        {
+            Lobby(r);
+            FreeTicketSource.Instance.Amount = () => 300;
+            FreeTicketSource.Instance.HasActivity = () => true;
+            OutOfFunds.m_lastClaimDateTime = TimeMgr.Instance.NowTime.AddSeconds(-30);
+            OutOfFunds.TryOpen();
+        }, 60),
+        new("terms", r =>
+        {
+            Lobby(r);
+            UIMgr.GetView<LoginView>().Open(LoginOpenType.LOGIN);
+            UIMgr.GetView<TermDialog>().Open();
+        }, 60),
         new("settings", r =>
         {
             Lobby(r);
@@ -98,6 +137,8 @@ public static class ShellScreens
             UIMgr.GetView<VideoSheet>().Open(5, _ => { });
         }, 60),
     ];
+
+    private const long DayMs = 24 * 60 * 60 * 1000;
 
     private static JsonObject Groups(params (string Id, string Key, int Value)[] changes)
     {

@@ -30,11 +30,18 @@ public sealed class AppFaceMgr(SystemLanguage language) : Common.IAppFace, NetLa
 
     public int GetVersionCode() => AppToHost.GetVersionCode();
 
+    /// <summary>The withdrawal form's own words stay as written even while money shows as diamonds.</summary>
+    public static readonly IReadOnlySet<string> KeepMoneyWords = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "withdrawal_note", "withdrawal_title", "withdrawal_amount", "withdrawal_tips1", "withdrawal_tips2",
+    };
+
     public string GetLanguageMessage(string key)
     {
         var row = ConfigMgr.Instance.GetMessageCfg(key);
         if (row is null) return "";
-        return Utils.ToDiamond(Language == SystemLanguage.Japanese ? row.Jp : row.Message);
+        var text = Language == SystemLanguage.Japanese ? row.Jp : row.Message;
+        return KeepMoneyWords.Contains(key) ? text : Utils.ToDiamond(text);
     }
 
     public SystemLanguage GetLanguage() => Language;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tallory;
 using Tallory.ABTest;
 using Tallory.Store;
+using Tallory.UI;
 
 /// <summary>
 /// The GAME page: a tile per game that picks it and goes to the BATTLE tab, the online counts, the prop-bingo tile
@@ -12,17 +13,18 @@ public sealed class GamesPanel : MainViewPage
     public const int BannerAlways = 0;
     public const int BannerInvite = 2;
     public const int BannerRaffle = 3;
+    /// <summary>The tile of each game type, by type.</summary>
+    public static readonly string[] TileOfType = ["item1", "item2", "item4", "item3", "item6"];
 
     private readonly Label?[] lb_nums = new Label?[PlayerCounts.Games];
     private Label? lb_free_times, lb_crazy_date;
     private Node? red_free_tickets;
     private ItemScrollBanner? scrollPanel;
-    private Routine? crazyTimer;
+    private Routine? crazyTimer, contentTimer;
+    private Node? content, gridLayoutGroup, func;
+    private Action? updateBanner;
 
     public override PageType Type => PageType.GAME;
-
-    /// <summary>The free-ticket claims allowed today and made today (the reward activities' model).</summary>
-    public static Func<(int Max, int Claimed)>? FreeTickets { get; set; }
 
     public override void OnInit()
     {
@@ -37,6 +39,9 @@ public sealed class GamesPanel : MainViewPage
         lb_nums[2] = Find<Label>("Panel/Viewport/Content/items/item4/bg_num/Text");
         lb_nums[3] = Find<Label>("Panel/Viewport/Content/items/item3/bg_num/Text");
         lb_crazy_date = Find<Label>("Panel/Viewport/Content/items/item6/lb_date");
+        content = Find("Panel/Viewport/Content");
+        gridLayoutGroup = Find("Panel/Viewport/Content/items");
+        func = Find("Panel/Viewport/Content/func");
         lb_free_times = Find<Label>("Panel/Viewport/Content/func/btn_claim/Text");
         red_free_tickets = Find("Panel/Viewport/Content/func/btn_claim/red");
 
@@ -59,6 +64,21 @@ public sealed class GamesPanel : MainViewPage
         if (gift) panels.Add(BannerInvite);
         if (gift && RaffleABTest.Instance.bSwitch) panels.Add(BannerRaffle);
         scrollPanel?.SetPanels(panels);
+        if (scrollPanel is not null && Find("Panel/Viewport/Content/banner/StarterBanner") is { } slot)
+            updateBanner = seams.StarterBanner?.Invoke(scrollPanel, slot);
+        if (scrollPanel is not null) scrollPanel.Showing += panel =>
+        {
+            if (panel.Name == "PanelA") LetterSeason();
+        };
+    }
+
+    /// <summary>The season banner names the season once the seasons have been read, which may be after the page opened.</summary>
+    private void LetterSeason()
+    {
+        var season = GameModel.Instance.CurrentSeason;
+        var title = Find<Label>("Panel/Viewport/Content/banner/PanelA/Title");
+        if (title is not null)
+            title.Text = season > 0 ? ConfigMgr.Instance.GetMessageFormat("season_banner_title", season) : ConfigMgr.Instance.GetMessage("season_banner_plain");
     }
 
     private static void Pick(int type)
@@ -79,10 +99,7 @@ public sealed class GamesPanel : MainViewPage
             var label = Find<Label>($"Panel/Viewport/Content/items/{hot}/bg_hot/Text");
             if (label is not null) label.Text = ConfigMgr.Instance.GetMessage("tile_hot");
         }
-        var season = GameModel.Instance.CurrentSeason;
-        var title = Find<Label>("Panel/Viewport/Content/banner/PanelA/Title");
-        if (title is not null)
-            title.Text = season > 0 ? ConfigMgr.Instance.GetMessageFormat("season_banner_title", season) : ConfigMgr.Instance.GetMessage("season_banner_plain");
+        LetterSeason();
         (string, string)[] texts =
         [
             ("PanelA/Text", "season_banner_text"), ("PanelC/Title", "invite_banner_title"), ("PanelC/Text", "invite_banner_text"),
@@ -109,7 +126,11 @@ public sealed class GamesPanel : MainViewPage
         RefreshCrazyDate();
         OnLanguage();
         LobbySeams.Instance.OnGamesPageShown?.Invoke();
+        UpdateBanner();
     }
+
+    /// <summary>The offer banner comes into the rotation while an offer stands and leaves it when none does.</summary>
+    public void UpdateBanner() => updateBanner?.Invoke();
 
     public override void OnClose() => StopClock();
 
@@ -120,6 +141,7 @@ public sealed class GamesPanel : MainViewPage
             case ENotice.OnlineNum: RefreshOnlineNum(); break;
             case ENotice.FreeTicketsClaim: RefreshFreeTicketsTimes(); break;
             case ENotice.CrazyDateRefresh: RefreshCrazyDate(); break;
+            case ENotice.FirstGameTypeRefresh: AdjustIconIndex(); break;
             default: break;
         }
     }
@@ -136,7 +158,7 @@ public sealed class GamesPanel : MainViewPage
     /// <summary>"Free tickets" with the claims left today, and a dot while one is left.</summary>
     public void RefreshFreeTicketsTimes()
     {
-        var (max, claimed) = FreeTickets?.Invoke() ?? (0, 0);
+        var (max, claimed) = FreeTicketSource.Instance.Times();
         var left = Math.Max(0, max - claimed);
         var text = ConfigMgr.Instance.GetMessage("free_tickets");
         if (max > 0) text += " " + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", left, max);
@@ -151,10 +173,50 @@ public sealed class GamesPanel : MainViewPage
         var tile = Find("Panel/Viewport/Content/items/item6");
         var open = model.CheckCrazyBingoOpen();
         tile?.SetActive(open);
+        Find("Panel/Viewport/Content/items/item2/bg_hot")?.SetActive(!open);
         StopClock();
+        AdjustContentArea();
         if (!open) return;
         if (lb_crazy_date is not null) lb_crazy_date.Text = model.GetPropSessionEndDate();
         crazyTimer = WaitForSeconds(Math.Max(0, model.GetPropSessionRemainTime()), RefreshCrazyDate);
+    }
+
+    /// <summary>The first game's tile leads the grid; prop bingo counts as bingo while its window is closed.</summary>
+    public void AdjustIconIndex()
+    {
+        var type = GameModel.Instance.FirstGameType;
+        if (type < 0 || type >= TileOfType.Length) return;
+        Find("Panel/Viewport/Content/items/" + TileOfType[type])?.SetAsFirstSibling();
+        AdjustContentArea();
+    }
+
+    /// <summary>
+    /// At the end of the frame: the shown tiles two to a row in the grid's order (an odd last one centred), the
+    /// button row under them, and the scroll content as tall as all of it.
+    /// </summary>
+    public void AdjustContentArea()
+    {
+        StopRoutine(contentTimer);
+        contentTimer = WaitForFrame(() =>
+        {
+            contentTimer = null;
+            if (gridLayoutGroup is null || content is null) return;
+            var tiles = gridLayoutGroup.Children.Where(t => t.ActiveSelf).ToList();
+            var size = GamesTemplate.TileSize;
+            var gap = GamesTemplate.TileGap;
+            var rows = (tiles.Count + 1) / 2;
+            var height = Math.Max(0, rows * size.Y + (rows - 1) * gap);
+            gridLayoutGroup.Rect.SizeDelta = new Vector2(GamesTemplate.GridWidth, height);
+            for (var i = 0; i < tiles.Count; i++)
+            {
+                var alone = i == tiles.Count - 1 && tiles.Count % 2 == 1;
+                var x = alone ? 0 : (i % 2 == 0 ? -1 : 1) * (size.X + gap) / 2;
+                var y = height / 2 - size.Y / 2 - i / 2 * (size.Y + gap);
+                tiles[i].Rect.AnchoredPosition = new Vector2(x, y);
+            }
+            if (func is not null) func.Rect.AnchoredY = -GamesTemplate.ItemsTop - height - GamesTemplate.FuncGap;
+            content.Rect.SizeDelta = new Vector2(content.Rect.SizeDelta.X, height + GamesTemplate.AroundTiles);
+        });
     }
 
     public void StopClock()
@@ -163,11 +225,30 @@ public sealed class GamesPanel : MainViewPage
         crazyTimer = null;
     }
 
+    /// <summary>Free tickets go only to a player below the activity's threshold, while claims are left today.</summary>
     private void OnClickClaim()
     {
         Common.AppFace.Instance.Upload("bingo_entrance_click", "funds", "", "", "");
-        LobbySeams.Instance.OpenFreeTickets?.Invoke();
+        var source = FreeTicketSource.Instance;
+        source.Request(usable =>
+        {
+            if (!usable) return;
+            var (max, claimed) = source.Times();
+            if (max > 0 && claimed >= max)
+            {
+                UIMgr.GetView<Toast>().Open("toast_no_more_times");
+                return;
+            }
+            var threshold = source.Threshold();
+            Log.Info("Threshold: " + threshold);
+            if ((GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0) < threshold) OutOfFunds.TryOpen();
+            else UIMgr.GetView<Toast>().Open("toast_enough_tickets");
+        });
     }
 
-    public override void OnDestroy() => StopClock();
+    public override void OnDestroy()
+    {
+        StopClock();
+        StopRoutine(contentTimer);
+    }
 }

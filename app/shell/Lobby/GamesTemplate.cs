@@ -11,6 +11,13 @@ public static class GamesTemplate
     public const string Path = "UI/Prefab/GamesPanel";
     public static readonly Vector2 TileSize = new(480, 420);
     public static readonly Vector2 BannerSize = new(984, 300);
+    public const float TileGap = 24;
+    public const float GridWidth = 2 * 480 + TileGap;
+    /// <summary>Everything of the page above and below the tiles: the carousel, the button row and the margins.</summary>
+    public const float AroundTiles = 670;
+    public const float BannerTop = 20;
+    public const float ItemsTop = 340;
+    public const float FuncGap = 40;
 
     /// <summary>Tiles in the grid's order: node, picture, name key, tone.</summary>
     public static readonly (string Node, string Art, string Key, Tone Tone)[] Tiles =
@@ -29,13 +36,20 @@ public static class GamesTemplate
         panel.Rect.Stretch();
         var viewport = Pieces.Node("Viewport", panel, Vector2.Zero);
         viewport.Rect.Stretch();
+        viewport.AddComponent<RectMask>();
         var content = Pieces.Node("Content", viewport, new Vector2(1080, 1520));
+        FromTop(content, 0);
+        var scroll = viewport.AddComponent<ScrollView>();
+        scroll.Content = content.Rect;
 
         BuildBanners(content);
-        var items = Pieces.Node("items", content, new Vector2(984, 864), new Vector2(0, -28));
-        for (var i = 0; i < Tiles.Length; i++) Tile(items, Tiles[i], i);
+        // The page lays the tiles out itself, since the prop-bingo tile comes and goes and the first game leads.
+        var items = Pieces.Node("items", content, new Vector2(GridWidth, 2 * TileSize.Y + TileGap));
+        FromTop(items, -ItemsTop);
+        foreach (var tile in Tiles) Tile(items, tile);
 
-        var func = Pieces.Node("func", content, new Vector2(984, 130), new Vector2(0, -580));
+        var func = Pieces.Node("func", content, new Vector2(984, 130));
+        FromTop(func, -ItemsTop - items.Rect.SizeDelta.Y - FuncGap);
         var claim = Pieces.Button("btn_claim", func, Tone.Green, "", new Vector2(480, 130), new Vector2(-252, 0), 44);
         Pieces.Picture("icon", claim.Node, "Atlas/Icons/ticket", new Vector2(110, 110), new Vector2(-170, 4));
         claim.Node.Find("Text")!.Rect.OffsetMin = new Vector2(110, 12);
@@ -44,15 +58,26 @@ public static class GamesTemplate
         Pieces.Button("btn_removeAds", func, Tone.Violet, "", new Vector2(480, 130), new Vector2(252, 0), 44);
         var invite = Pieces.Button("btn_invite", func, Tone.Gold, "", new Vector2(480, 130), new Vector2(252, 0), 44);
         Pieces.Picture("icon", invite.Node, "Atlas/Icons/gift", new Vector2(96, 96), new Vector2(-170, 4));
+        invite.Node.Find("Text")!.Rect.OffsetMin = new Vector2(110, 12);
         return root;
+    }
+
+    /// <summary>Hangs a node from its parent's top edge, <paramref name="y"/> below it (negative is down).</summary>
+    public static void FromTop(Node node, float y)
+    {
+        node.Rect.AnchorMin = node.Rect.AnchorMax = new Vector2(0.5f, 1);
+        node.Rect.Pivot = new Vector2(0.5f, 1);
+        node.Rect.AnchoredPosition = new Vector2(0, y);
     }
 
     private static void BuildBanners(Node content)
     {
-        var banner = Pieces.Node("banner", content, BannerSize, new Vector2(0, 562));
+        var banner = Pieces.Node("banner", content, BannerSize);
+        FromTop(banner, -BannerTop);
         banner.AddComponent<RectMask>();
         Banner(banner, "PanelA", Tone.Night, "Atlas/Icons/star", "season_banner_title", "season_banner_text");
-        Banner(banner, "StarterBanner", Tone.Pink, "Atlas/Icons/shop_bag", "", "");
+        // The offer's own banner is put inside this slot when the page is built.
+        Pieces.Panel("StarterBanner", banner, Tone.Gold, BannerSize, Vector2.Zero, 44);
         Banner(banner, "PanelC", Tone.Teal, "Atlas/Icons/invite", "invite_banner_title", "invite_banner_text");
         Banner(banner, "PanelD", Tone.Violet, "Atlas/Icons/raffle_ticket", "raffle_banner_title", "raffle_banner_text");
         banner.AddComponent<ItemScrollBanner>();
@@ -76,12 +101,9 @@ public static class GamesTemplate
         Pieces.Picture("Art", slab.Node, art, new Vector2(230, 230), new Vector2(330, 0));
     }
 
-    private static void Tile(Node items, (string Node, string Art, string Key, Tone Tone) tile, int index)
+    private static void Tile(Node items, (string Node, string Art, string Key, Tone Tone) tile)
     {
-        var x = index % 2 == 0 ? -252 : 252;
-        var y = index < 2 ? 222 : -222;
-        if (index == 4) (x, y) = (0, 0);
-        var slab = Pieces.Panel(tile.Node, items, tile.Tone, TileSize, new Vector2(x, y), 48);
+        var slab = Pieces.Panel(tile.Node, items, tile.Tone, TileSize, Vector2.Zero, 48);
         var icon = Pieces.Node("icon", slab.Node, TileSize);
         icon.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
         icon.AddComponent<UIButton>();

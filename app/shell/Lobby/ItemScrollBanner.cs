@@ -4,7 +4,8 @@ namespace Tallory;
 /// The GAME page's carousel: the panels in rotation slide to the next one every few seconds. A panel is added or
 /// removed at the next slide; removing the panel in view slides it out at once, so the rotation never stalls on it.
 /// </summary>
-public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarterCarousel
+public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarterCarousel, IBeginDragHandler, IDragHandler,
+    IEndDragHandler
 {
     public const float Interval = 5;
     public const float SlideSeconds = 0.4f;
@@ -16,8 +17,12 @@ public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarter
     private Node? m_willAdd, m_willRemove;
     private float waited;
     private bool sliding;
+    private float lastDrag;
 
     public bool ScrollToLeft = true;
+
+    /// <summary>A panel is about to slide into view, so its owner can bring its words up to date.</summary>
+    public event Action<Node>? Showing;
 
     public IReadOnlyList<Node> InRotation => m_PanelList;
     public Node? InView => m_PanelList.Count == 0 ? null : m_PanelList[m_nextIndex];
@@ -83,7 +88,23 @@ public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarter
         ScrollNext();
     }
 
+    public bool IsSliding => sliding;
+
     public void ScrollNext() => Scroll(ScrollToLeft);
+
+    public void OnBeginDrag(PointerEvent e) => lastDrag = 0;
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (e.Delta.X != 0) lastDrag = e.Delta.X;
+    }
+
+    /// <summary>A swipe shows the panel it pulls in; one during a running slide is ignored.</summary>
+    public void OnEndDrag(PointerEvent e)
+    {
+        if (m_PanelList.Count < 2 || sliding || lastDrag == 0) return;
+        Scroll(lastDrag < 0);
+    }
 
     public void Scroll(bool bLeft)
     {
@@ -97,6 +118,7 @@ public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarter
         var next = m_PanelList[m_nextIndex];
         if (next == current) return;
         var width = Rect.SizeDelta.X;
+        Showing?.Invoke(next);
         next.SetActive(true);
         next.Rect.AnchoredPosition = new Vector2(bLeft ? width : -width, 0);
         sliding = true;

@@ -14,8 +14,15 @@ public sealed class LobbySeams
     public Action? OpenSignIn { get; set; }
     public Action? OpenLinkAccount { get; set; }
     public Action? OpenReferral { get; set; }
-    public Action? OpenFreeTickets { get; set; }
     public Action? OpenRemoveAds { get; set; }
+    public Action? OpenDailyTasks { get; set; }
+    public Action? OpenBounty { get; set; }
+
+    /// <summary>
+    /// Puts the one-time offer's banner into the carousel's slot for it; the answer brings it up to date, adding it
+    /// to the rotation while an offer stands and taking it out when none does.
+    /// </summary>
+    public Func<ItemScrollBanner, Node, Action>? StarterBanner { get; set; }
 
     /// <summary>The GAME page was shown: the pending pop-ups of the match road and the economy run here.</summary>
     public Action? OnGamesPageShown { get; set; }

@@ -54,6 +54,13 @@ public sealed class MainView : FullView
         Find("Panel/TipsMask")?.SetActive(false);
         var cashIcon = Find<Image>("Panel/Top/coin/bg_dollar/Icon");
         if (cashIcon is not null) cashIcon.Sprite = Runtime.Current.Assets.Load<Sprite>(CurrencyModel.Instance.GetCurrencyPic("Atlas/Icons/cash", false));
+        // With money as diamonds the WITHDRAW tab redeems diamonds, and shows one.
+        var withdrawIcon = Find<Image>("Panel/Bottom/toggles/toggle4/icon");
+        if (withdrawIcon is not null)
+        {
+            withdrawIcon.Sprite = Runtime.Current.Assets.Load<Sprite>(CurrencyModel.Instance.GetCurrencyPic(MainTemplate.Tabs[(int)PageType.WITHDRAW].Icon, false));
+            withdrawIcon.PreserveAspect = true;
+        }
 
         ShellParts.OnClick(Find("Panel/Top/btn_setting"), () => UIMgr.GetView<SettingDialog>().Open());
         ShellParts.OnClick(Find("Panel/Top/player"), () =>
@@ -116,7 +123,18 @@ public sealed class MainView : FullView
     {
         GameModel.Instance.RegisterDataUpdate(this);
         ShowBalances();
+        ShowBattleIcon();
         ChangeState();
+    }
+
+    /// <summary>The BATTLE tab wears the icon of the game chosen; a game without a row leaves it as it was.</summary>
+    private void ShowBattleIcon()
+    {
+        if (ConfigMgr.Instance.GetConfig<SubGameCfg>(GameModel.Instance.SelectedGameType) is not { } row) return;
+        var icon = Find<Image>("Panel/Bottom/toggles/toggle2/icon");
+        if (icon is null || Runtime.Current.Assets.Load<Sprite>(row.selIconPath) is not { } sprite) return;
+        icon.Sprite = sprite;
+        icon.PreserveAspect = true;
     }
 
     private void ShowBalances()
@@ -173,6 +191,7 @@ public sealed class MainView : FullView
         foreach (var page in pages) page?.m_page?.UpdateView(code);
         switch ((ENotice)code)
         {
+            case ENotice.SelectGame: ShowBattleIcon(); break;
             case ENotice.UpdateMPlayerInfo: ShowBalances(); break;
             case ENotice.FirstGameTypeRefresh: GameModel.Instance.SelectedGameType = GameModel.Instance.FirstGameType; break;
             default: break;

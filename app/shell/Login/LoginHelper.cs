@@ -13,6 +13,7 @@ public sealed class LoginHelper
     private readonly Node m_gameObject;
     private LoginOpenType m_type;
     private bool m_canClickLogin = true;
+    private readonly Toggle? m_toggle;
     public bool hasAcceptTerm = true;
 
     public LoginHelper(Node panel, LoginOpenType type)
@@ -23,6 +24,11 @@ public sealed class LoginHelper
         ShellParts.OnClick(panel.Find("GpLogin"), () => OnSocial(Logintype.GOOGLE));
         if (panel.Find("GusterLogin/Guest") is { } guest) ShellParts.OnClick(guest, OnGuesterLogin);
         if (panel.Find("TermLink") is { } term) ShellParts.OnClick(term, () => Documents.Open(Documents.Terms));
+        if (type == LoginOpenType.LOGIN && panel.Find("Toggle")?.GetComponent<Toggle>() is { } toggle)
+        {
+            m_toggle = toggle;
+            toggle.OnValueChanged.AddListener(on => hasAcceptTerm = on);
+        }
     }
 
     public LoginOpenType Type { get => m_type; set => m_type = value; }
@@ -45,11 +51,27 @@ public sealed class LoginHelper
             m_gameObject.Find("GusterLogin")?.SetActive(LobbyPrefsMgr.Instance.LoginType == nameof(Logintype.VISITOR));
         }
         m_canClickLogin = true;
+        TickTerm();
+    }
+
+    /// <summary>The terms are accepted, and the box says so.</summary>
+    public void TickTerm()
+    {
+        m_toggle?.SetIsOnWithoutNotify(true);
         hasAcceptTerm = true;
+    }
+
+    /// <summary>Binding needs no terms; signing in does, and without them the terms dialog asks first.</summary>
+    private bool CheckTerm()
+    {
+        if (m_type == LoginOpenType.LINK || hasAcceptTerm) return true;
+        UIMgr.GetView<TermDialog>().Open();
+        return false;
     }
 
     private void OnGuesterLogin()
     {
+        if (!CheckTerm()) return;
         LoginControl.Instance.LoginAccount(new AccountBody(Logintype.VISITOR, "", "", ""), true);
         Common.AppFace.Instance.Upload("bingo_login_type", "guest", TypeName, "", "");
     }
@@ -58,6 +80,7 @@ public sealed class LoginHelper
 
     private void OnSocial(Logintype type)
     {
+        if (!CheckTerm()) return;
         if (m_type == LoginOpenType.LINK)
             Common.AppFace.Instance.Upload("bingo_link_account", type == Logintype.FACEBOOK ? "FB" : "Google", "", "", "");
         if (!m_canClickLogin)

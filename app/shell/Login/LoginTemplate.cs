@@ -8,6 +8,8 @@ public static class LoginTemplate
     public const string ViewPath = "UI/Prefab/LoginView";
     public const string LinkPath = "UI/LinkAccountDialog";
     public const string AuthorizationPath = "UI/Prefab/AuthorizationDialog";
+    public const string TermPath = "UI/Prefab/TermDialog";
+    public const float CheckSize = 72;
 
     /// <summary>Room kept on a button's left for its icon, so the label never runs under it.</summary>
     public const float IconRoom = 120;
@@ -23,8 +25,10 @@ public static class LoginTemplate
         Pieces.Text("Text", guest, "", 36, new Vector2(120, 60), new Vector2(-230, 0), Color.White);
         var link = Pieces.Button("Guest", guest, Tone.Violet, "", new Vector2(420, 110), new Vector2(80, 0), 40);
         link.Node.Name = "Guest";
-        var term = Pieces.Text("term", login, "", 30, new Vector2(820, 110), new Vector2(0, -250), Color.White);
+        CheckBox("Toggle", login, new Vector2(-380, -250));
+        var term = Pieces.Text("term", login, "", 30, new Vector2(700, 110), new Vector2(50, -250), Color.White);
         term.Color = new Color(1, 1, 1, 0.85f);
+        term.Alignment = TextAnchor.MiddleLeft;
         Pieces.Button("TermLink", login, Tone.Night, "", new Vector2(420, 96), new Vector2(0, -330), 32);
         return root;
     }
@@ -48,6 +52,33 @@ public static class LoginTemplate
         ShellParts.DialogBody(content, 40, new Vector2(680, 150), -20);
         Pieces.Button("Continue", content, Tone.Green, "", new Vector2(480, 124), new Vector2(0, -180), 52);
         return ShellParts.DialogRoot("AuthorizationDialog", frame);
+    }
+
+    /// <summary>Asks a player who has unticked the terms box to accept the terms before signing in.</summary>
+    public static Node Term()
+    {
+        var frame = DialogFrame.Build("Panel", "", new Vector2(860, 800), Tone.Violet, closeButton: false);
+        frame.Find("Ribbon/Title")!.Name = "title";
+        Pieces.IconButton("close", frame, "Atlas/Icons/close", 110, new Vector2(390, 390));
+        var text = ShellParts.DialogBody(frame, 40, new Vector2(720, 150), 160);
+        text.Node.Name = "Text";
+        CheckBox("Toggle", frame, new Vector2(-300, -10));
+        var term = ShellParts.RowText("term", frame, 32, new Vector2(560, 130), new Vector2(40, -10));
+        term.Color = Palette.InkMauve;
+        term.Wrap = true;
+        Pieces.Button("continue", frame, Tone.Green, "", new Vector2(480, 130), new Vector2(0, -240), 52);
+        return ShellParts.DialogRoot("TermDialog", frame);
+    }
+
+    /// <summary>A ticked paper box: its tick shows while the toggle is on.</summary>
+    private static void CheckBox(string name, Node parent, Vector2 position)
+    {
+        var box = Pieces.Panel(name, parent, Tone.Paper, new Vector2(CheckSize, CheckSize), position, 16);
+        box.Lip = 5;
+        var tick = Pieces.Picture("Checkmark", box.Node, "Atlas/Icons/check", new Vector2(CheckSize - 12, CheckSize - 12));
+        var toggle = box.Node.AddComponent<Toggle>();
+        toggle.Checkmark = tick;
+        toggle.SetIsOnWithoutNotify(true);
     }
 
     private static void Buttons(Node login, float top)

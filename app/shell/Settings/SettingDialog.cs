@@ -8,10 +8,10 @@ using static MainViewPage;
 namespace Tallory.Settings;
 
 /// <summary>
-/// The settings: sound and vibration, the profile, the withdraw page, the two documents, and the account entries:
+/// The settings, sliding in from the right: sound and vibration, the profile, the withdraw page, the two documents, and the account entries:
 /// a guest may bind an account, a signed-in player may sign out.
 /// </summary>
-public sealed class SettingDialog : Dialog
+public sealed class SettingDialog : SliderDialog
 {
     public const int ClickSound = 1;
     public const string Visitor = "VISITOR";
@@ -23,6 +23,8 @@ public sealed class SettingDialog : Dialog
     public override void Init()
     {
         ShellParts.OnClick(Find("Panel/Close"), Close);
+        // A tap beside the panel, on the dimmed lobby, closes it too.
+        root!.GetChild(0).AddComponent<UIButton>().onClick = _ => Close();
         var audio = Common.GameCore.AudioMgr.Instance;
         Toggle("Sound", audio.SoundOn, on =>
         {

@@ -2,13 +2,17 @@ using Tallory.Theme;
 
 namespace Tallory.Settings;
 
-/// <summary>The settings: the player's head, sound and vibration switches, then one row per entry.</summary>
+/// <summary>
+/// The settings: a tall panel resting against the right edge with the player's head, sound and vibration switches,
+/// then one row per entry.
+/// </summary>
 public static class SettingTemplate
 {
     public const string Path = "UI/SettingDialog";
-    public static readonly Vector2 Size = new(900, 1560);
+    public static readonly Vector2 Size = new(920, 1500);
     public const float EntryHeight = 104;
     public const float EntryGap = 14;
+    public const float CloseInset = 100;
 
     /// <summary>Each entry's node and icon, top to bottom.</summary>
     public static readonly (string Name, string Icon)[] Entries =
@@ -25,6 +29,10 @@ public static class SettingTemplate
     public static Node Build()
     {
         var frame = DialogFrame.Build("Panel", "", Size, Tone.Violet);
+        frame.Rect.AnchorMin = frame.Rect.AnchorMax = new Vector2(1, 0.5f);
+        frame.Rect.Pivot = new Vector2(1, 0.5f);
+        // The panel meets the screen's edge, so its close button steps in from the corner.
+        frame.Find("Close")!.Rect.AnchoredPosition = new Vector2(Size.X / 2 - CloseInset, Size.Y / 2 - 10);
         var content = frame.Find("Content")!;
         var top = content.Rect.SizeDelta.Y / 2;
 

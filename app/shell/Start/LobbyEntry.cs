@@ -19,6 +19,7 @@ public sealed class LobbyEntry : Component
     {
         var node = scene.Add(new Node("GameManager"));
         node.AddComponent<LobbyEntry>();
+        node.AddComponent<RunByKeyDown>();
     }
 
     protected override void Start()

@@ -24,5 +24,7 @@ public static class ShellTemplates
         assets.RegisterTemplate(StepsTemplate.How2PlayPath, StepsTemplate.How2Play);
         assets.RegisterTemplate(StepsTemplate.HowToWinPath, StepsTemplate.HowToWin);
         assets.RegisterTemplate(Rating.CommentTemplate.Path, Rating.CommentTemplate.Build);
+        assets.RegisterTemplate(UI.OutOfFundsTemplate.Path, UI.OutOfFundsTemplate.Build);
+        assets.RegisterTemplate(LoginTemplate.TermPath, LoginTemplate.Term);
     }
 }

@@ -103,7 +103,47 @@ public sealed class LobbyPrefsMgr
     public bool IsAlreadyComment { get => GetBool(Mine("_is_already_comment_"), false); set => SetBool(Mine("_is_already_comment_"), value); }
     public bool FirstGetDiamondAB { get => GetBool(Mine("_first_get_diamond_ab_"), true); set => SetBool(Mine("_first_get_diamond_ab_"), value); }
 
-    public int RankResultSeasonCache(long id) => GetInt("_Rank_Result_Season_Cache_" + id.ToString(CultureInfo.InvariantCulture), -1);
+    public int RankResultSeasonCache(long id) => GetInt(RankResultSeasonKey(id), -1);
+    public int GetRankResultSeasonCache(long showId) => RankResultSeasonCache(showId);
+    public void SetRankResultSeasonCache(long showId, int seasonCode) => SetInt(RankResultSeasonKey(showId), seasonCode);
+    private static string RankResultSeasonKey(long id) => "_Rank_Result_Season_Cache_" + id.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Kept but read by nothing: the RANK page has its own record of the how-to-win dialog.</summary>
+    public bool ShowHowToWinAlready { get => GetBool(Mine("_show_how_to_win_already_"), false); set => SetBool(Mine("_show_how_to_win_already_"), value); }
+
+    public bool GetHighTicketEventAlreadyPlayUnLockAnim(int gameType, int battleSession) =>
+        GetBool(UnlockAnimKey(gameType, battleSession), false);
+    public void SetHighTicketEventAlreadyPlayUnLockAnim(int gameType, int battleSession, bool isPlayed) =>
+        SetBool(UnlockAnimKey(gameType, battleSession), isPlayed);
+    private static string UnlockAnimKey(int gameType, int battleSession) => string.Format(CultureInfo.InvariantCulture,
+        "_high_ticket_event_already_play_unlock_anim_{0}_{1}", gameType, battleSession);
+
+    /// <summary>The first match's progress record of a player, as JSON.</summary>
+    public string GetGuideSwitch(long showId) => GetString(GuideSwitchKey(showId), "");
+    public void SetGuideSwitch(long showId, string json) => SetString(GuideSwitchKey(showId), json);
+    private static string GuideSwitchKey(long showId) => "_guide_switch_" + showId.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Match results pushed while they could not be shown, oldest first; unreadable text reads as none.</summary>
+    public NetLayer.Tallory.GameMessageResult[] GetGameResultListCache(long showId)
+    {
+        try
+        {
+            var node = System.Text.Json.Nodes.JsonNode.Parse(GetString(GameResultKey(showId), "[]"));
+            return node is null ? [] : NetLayer.NetJson.Read<NetLayer.Tallory.GameMessageResult[]>(node);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return [];
+        }
+    }
+
+    public void SetGameResultListCache(long showId, NetLayer.Tallory.GameMessageResult[] results) =>
+        SetString(GameResultKey(showId), NetLayer.NetJson.Write(results));
+    public void ClearGameResultListCache(long showId) => SetString(GameResultKey(showId), "[]");
+    private static string GameResultKey(long showId) => "_game_result_list_cache_" + showId.ToString(CultureInfo.InvariantCulture);
+
+    public bool FirstWithdraw { get => GetBool("_first_withdraw", false); set => SetBool("_first_withdraw", value); }
+    public int CurrentRaffleId { get => GetInt(Mine("_current_raffle_id_"), 0); set => SetInt(Mine("_current_raffle_id_"), value); }
 
     // Economy flags the shell reads or resets.
     /// <summary>Stored as an int; only 1 means owned.</summary>
@@ -112,6 +152,8 @@ public sealed class LobbyPrefsMgr
     public int StarterPackPropDaily { get => GetInt("_starter_pack_Prop_daily", 1); set => SetInt("_starter_pack_Prop_daily", value); }
     public bool TaskRewardNotify { get => GetBool("_task_reward_notify_", false); set => SetBool("_task_reward_notify_", value); }
     public int FreeBetTimesToday { get => GetInt(Mine("_free_bet_times_today_"), 0); set => SetInt(Mine("_free_bet_times_today_"), value); }
+    /// <summary>Milliseconds since the epoch of the last plain free-ticket claim, read and written without a zone.</summary>
+    public long FreeTicketsCliamLastTime { get => GetLong("_free_tickets_cliam_last_time", 0); set => SetLong("_free_tickets_cliam_last_time", value); }
     public int FreeTicketsClaimTimesToday { get => GetInt(Mine("_free_tickets_claim_times_today_"), 0); set => SetInt(Mine("_free_tickets_claim_times_today_"), value); }
     public string TodayTaskInfo { get => GetString("_today_task_info", ""); set => SetString("_today_task_info", value); }
     public string ActiveBoxInfo { get => GetString("_active_box_info", ""); set => SetString("_active_box_info", value); }
