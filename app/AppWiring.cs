@@ -146,17 +146,18 @@ public static class AppWiring
     {
         RaffleTemplates.Install(assets);
         LobbySeams.Instance.OpenRaffle = () => UIMgr.GetView<RaffleView>().Open();
-        ShellLinks.Instance.OpenRaffleHelp.Set(() => UIMgr.GetView<RaffleHelpDialog>().Open());
+        ShellLinks.Instance.OpenRaffleHelp.Set(() => RaffleControl.Instance.OpenHelp());
         var l = RaffleLinks.Instance;
         l.Api.Set(() => ServerMgr.Instance.inviteWebApi);
         l.Enabled.Set(() => GiftCardABTest.Instance.bSwitch && RaffleABTest.Instance.bSwitch);
         l.RefreshSeconds.Set(() => RaffleABTest.Instance.update_cd_time);
         l.AdBetsPerDay.Set(() => ConfigMgr.Instance.GetConfig<Data.GlobalCfg>(Data.GlobalCfg.TheRow)?.AdsBetTimesOneDay ?? 0);
-        l.LobbyIdle.Set(() => UIMgr.GetState<MainView>() == EViewState.Open);
+        // A notice waits while a dialog stands over the lobby; the next page shown asks for it.
+        l.LobbyIdle.Set(() => UIMgr.GetState<MainView>() == EViewState.Open && RaffleControl.NothingOver());
         // Until the lobby has its dialog of pushed match results, its result chain is the raffle's own check.
         l.ResultChain.Set(() =>
         {
-            if (RaffleControl.Instance.HasNotice) RaffleControl.Instance.RequestResult(false);
+            if (RaffleControl.Instance.HasNotice && l.LobbyIdle.Get()) RaffleControl.Instance.RequestResult(false);
         });
         l.Japanese.Set(() => Common.AppFace.Instance.GetLanguage() == Common.SystemLanguage.Japanese);
         Push.PushAppFace.Instance.onRaffleNotice += () => RaffleControl.Instance.ReceiveNotice();

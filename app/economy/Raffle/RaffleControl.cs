@@ -116,6 +116,21 @@ public sealed class RaffleControl : BaseControl<RaffleControl>
         return promise;
     }
 
+    /// <summary>No dialog stands over the screens: nothing on the middle or the dialog layer is open.</summary>
+    public static bool NothingOver() => !Covered(EViewType.Middle) && !Covered(EViewType.Dialog);
+
+    private static bool Covered(EViewType layer) =>
+        UIMgr.GetLast(layer) is { } view && UIMgr.GetState(view.GetType()) == EViewState.Open;
+
+    /// <summary>Explains raffle tickets once nothing else is open, so it never stacks over another dialog.</summary>
+    public void OpenHelp() => StartRoutine(HelpWhenFree());
+
+    private static IEnumerator<object?> HelpWhenFree()
+    {
+        while (!NothingOver()) yield return null;
+        UIMgr.GetView<RaffleHelpDialog>().Open();
+    }
+
     public void PullUp() => OnPullUp();
 
     public void OnPullUp()

@@ -20,7 +20,7 @@ public sealed class RaffleLinks
     /// <summary>Advert bets allowed a day (the global table's row).</summary>
     public Seam<Func<int>> AdBetsPerDay { get; } = new(nameof(AdBetsPerDay));
 
-    /// <summary>The lobby frame is open and the dialog of pushed match results is not.</summary>
+    /// <summary>The lobby frame is open with no dialog over it (the dialog of pushed match results among them).</summary>
     public Seam<Func<bool>> LobbyIdle { get; } = new(nameof(LobbyIdle));
 
     /// <summary>The lobby's chain of result dialogs, which asks for a waiting raffle result first.</summary>
