@@ -2,8 +2,10 @@ using Tallory.ABTest;
 using Tallory.Data;
 using Tallory.Economy.Seams;
 using Tallory.Economy.Views;
+using Tallory.Invite;
 using Tallory.Login;
 using Tallory.Lottery;
+using Tallory.Raffle;
 using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
@@ -39,6 +41,8 @@ public static class AppWiring
         seams.OnGamesPageShown += OnGamesPageShown;
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
+        LinkRaffle(assets);
+        LinkInvite(assets);
     }
 
     /// <summary>The reward-activity and hub clients, once the server manager has built its clients.</summary>
@@ -52,6 +56,7 @@ public static class AppWiring
         login.onGameSignIn += OnGameSignIn;
         login.onBindingReward -= LotteryControl.Instance.RewardBindingAccountTicket;
         login.onBindingReward += LotteryControl.Instance.RewardBindingAccountTicket;
+        LinkSignIn();
     }
 
     /// <summary>A sign-in that reports a new player offers the starter pack; one that reports a known player withdraws it.</summary>
@@ -162,5 +167,58 @@ public static class AppWiring
         if (ServerMgr.Instance.RankCache is { } cache && UIMgr.GetView<MainView>().root is { } frame)
             cache.Get(frame, url).Then(arrived);
         else arrived(null);
+    }
+
+    /// <summary>The raffle: its screens, the lobby's raffle buttons, push 2001, the daily check and the help dialog.</summary>
+    private static void LinkRaffle(Assets assets)
+    {
+        RaffleTemplates.Install(assets);
+        LobbySeams.Instance.OpenRaffle = () => UIMgr.GetView<RaffleView>().Open();
+        ShellLinks.Instance.OpenRaffleHelp.Set(() => RaffleControl.Instance.OpenHelp());
+        var l = RaffleLinks.Instance;
+        l.Api.Set(() => ServerMgr.Instance.inviteWebApi);
+        l.Enabled.Set(() => GiftCardABTest.Instance.bSwitch && RaffleABTest.Instance.bSwitch);
+        l.RefreshSeconds.Set(() => RaffleABTest.Instance.update_cd_time);
+        l.AdBetsPerDay.Set(() => ConfigMgr.Instance.GetConfig<Data.GlobalCfg>(Data.GlobalCfg.TheRow)?.AdsBetTimesOneDay ?? 0);
+        // A notice waits while a dialog stands over the lobby; the next page shown asks for it.
+        l.LobbyIdle.Set(() => UIMgr.GetState<MainView>() == EViewState.Open && RaffleControl.NothingOver());
+        // Until the lobby has its dialog of pushed match results, its result chain is the raffle's own check.
+        l.ResultChain.Set(() =>
+        {
+            if (RaffleControl.Instance.HasNotice && l.LobbyIdle.Get()) RaffleControl.Instance.RequestResult(false);
+        });
+        l.Japanese.Set(() => Common.AppFace.Instance.GetLanguage() == Common.SystemLanguage.Japanese);
+        Push.PushAppFace.Instance.onRaffleNotice += () => RaffleControl.Instance.ReceiveNotice();
+        TimedTaskMgr.Instance.onDayChanged += () => RaffleControl.Instance.ReceiveNotice();
+        // A result may be waiting from before this start: the lobby's first page asks for it.
+        RaffleControl.Instance.HasNotice = true;
+        LobbySeams.Instance.OnGamesPageShown += l.ResultChain.Get;
+    }
+
+    /// <summary>Invitations: the invite screen, the referral dialog, and the bind and status at sign-in.</summary>
+    private static void LinkInvite(Assets assets)
+    {
+        InviteTemplates.Install(assets);
+        var seams = LobbySeams.Instance;
+        seams.OpenInvite = () => UIMgr.GetView<InviteView>().Open();
+        seams.OpenReferral = () =>
+        {
+            if (InviteModel.Instance.IsInvited) UIMgr.GetView<AuthorizationDialog>().Open(FailedType.Invite, _ => { });
+            else UIMgr.GetView<ReferralCodeDialog>().Open();
+        };
+        var l = InviteLinks.Instance;
+        l.Api.Set(() => ServerMgr.Instance.inviteWebApi);
+        l.CopyShareLink.Set(code => ServerMgr.Instance.OpenInviteDialog(code));
+        l.ClipboardCode.Set(AppToHost.GetShareCodeByClip);
+        l.UserProperties.Set(AppToHost.UpLoadUserSensorDataSet);
+        l.PlaySound.Set(id => Common.GameCore.AudioMgr.Instance.PlayClipById(id));
+    }
+
+    /// <summary>A new player's clipboard code binds them to the inviter; every sign-in refreshes the invited status.</summary>
+    private static void LinkSignIn()
+    {
+        var login = LoginControl.Instance;
+        login.onNewPlayerShareCode += code => InviteControl.Instance.BindShareId(code, "auto_referral_result", false);
+        login.onSignedIn += _ => InviteControl.Instance.GetInvitedStatus();
     }
 }

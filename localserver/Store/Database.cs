@@ -40,7 +40,11 @@ public sealed class Database : IDisposable
         }
     }
 
-    public void Dispose() => _connection.Dispose();
+    /// <summary>Closes the file once the work in hand is done, so no transaction is cut off halfway.</summary>
+    public void Dispose()
+    {
+        lock (_gate) _connection.Dispose();
+    }
 
     private void Migrate()
     {

@@ -75,14 +75,17 @@ public sealed class InviteWebApi(ServerPrefixCfg cfg) : GameWebApi(cfg)
         Call(Post("/api/v1/raffle/adBet", new JsonObject { ["raffleId"] = id }).SetSync(true).SetIndicator(true),
             answer => JsonHelper.optString(answer, "raffleTicketNumber"), (p, _) => p.Resolve(null));
 
-    /// <summary>The first page is asked with cursor -1; later pages put the cursor before the limit.</summary>
-    public Promise<RaffleHistory[]> RaffleHistory(bool bIndicator, int limit, long cursor)
+    /// <summary>
+    /// The first page is asked with cursor -1; later pages put the cursor before the limit. A failed request leaves
+    /// the promise pending and tells <paramref name="failed"/>, when given.
+    /// </summary>
+    public Promise<RaffleHistory[]> RaffleHistory(bool bIndicator, int limit, long cursor, Action? failed = null)
     {
         var page = cursor == FirstHistoryPage
             ? new JsonObject { ["limit"] = limit }
             : new JsonObject { ["cursor"] = cursor, ["limit"] = limit };
         return Call(Get("/api/v1/raffle/history", page).SetSync(true).SetIndicator(bIndicator),
-            answer => Member<RaffleHistory[]>(answer, "raffleHistoryList") ?? []);
+            answer => Member<RaffleHistory[]>(answer, "raffleHistoryList") ?? [], (_, _) => failed?.Invoke());
     }
 
     public Promise<RaffleResult?> GetRaffleResult() =>

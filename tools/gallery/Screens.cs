@@ -64,6 +64,7 @@ public static class Screens
         .. ShellScreens.All,
         .. EconomyScreens.All,
         .. TaskScreens.All,
+        .. RaffleScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

@@ -54,9 +54,19 @@ public sealed class ShellRun : IAsyncDisposable
         return new ShellRun(servers, clock, path, folder is null, startUtc ?? Start, language);
     }
 
+    /// <summary>Another player's client on the same servers and clock, in a folder of its own.</summary>
+    public static ShellRun Join(ShellRun first)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "tallory-app-" + Path.GetRandomFileName());
+        return new ShellRun(first.Servers, first.ServerClock, path, true, first.ServerClock.GetUtcNow().UtcDateTime,
+            SystemLanguage.English)
+        { ownsServers = false };
+    }
+
     /// <summary>Steps until the condition holds.</summary>
     public ShellRun Until(Func<bool> condition, string what = "condition")
     {
+        using var scope = H.Runtime.Enter();
         var transport = HttpTransport.Instance;
         for (var frame = 0; !condition(); frame++)
         {
@@ -108,7 +118,11 @@ public sealed class ShellRun : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         if (!stopped) StopClient();
-        if (!ownsServers) return;
+        if (!ownsServers)
+        {
+            if (ownsFolder && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+            return;
+        }
         await Servers.DisposeAsync();
         if (ownsFolder && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
