@@ -36,6 +36,7 @@ public static class AppWiring
         GamesPanel.FreeTickets = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
+        MatchWiring.Install(assets);
     }
 
     /// <summary>The reward-activity and hub clients, once the server manager has built its clients.</summary>
