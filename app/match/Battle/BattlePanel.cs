@@ -80,8 +80,8 @@ public sealed class BattlePanel : MainViewPage
         GameControl.Instance.TryRefreshPlayerInfo();
         if (UIMgr.GetState<EventUnlockDialog>() != EViewState.Open)
         {
-            Links.TryOpenActivityView?.Invoke();
-            Links.TryOpenTaskView?.Invoke();
+            Tasks.TaskControl.Instance.TryOpenActivityView(false);
+            Tasks.TaskControl.Instance.TryOpenTaskView();
             Shop.ShopControl.Instance.TryPopupStarterOrLimit();
         }
     }
