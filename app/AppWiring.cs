@@ -44,6 +44,7 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        MatchResults.LinkServers();
     }
 
     /// <summary>The free tickets: the activities are fetched when not yet known, then one claim is drawn.</summary>
