@@ -7,6 +7,7 @@ using Tallory.Lottery;
 using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
+using Tallory.Tasks;
 using Tallory.UI;
 using Tallory.Withdraw;
 using static MainViewPage;
@@ -28,6 +29,7 @@ public static class AppWiring
     {
         EconomyTemplates.Install(assets);
         MatchResults.Install(assets);
+        TaskWiring.Install(assets);
         LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
 
         var seams = LobbySeams.Instance;
@@ -37,6 +39,7 @@ public static class AppWiring
         GamesPanel.FreeTickets = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
+        MatchWiring.Install(assets);
     }
 
     /// <summary>The reward-activity and hub clients, once the server manager has built its clients.</summary>
@@ -45,6 +48,7 @@ public static class AppWiring
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
         MatchResults.LinkServers();
+        TaskWiring.Link();
     }
 
     /// <summary>The free tickets: the activities are fetched when not yet known, then one claim is drawn.</summary>
