@@ -47,6 +47,7 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        MatchResults.LinkServers();
         TaskWiring.Link();
     }
 
