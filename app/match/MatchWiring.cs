@@ -35,8 +35,8 @@ public static class MatchWiring
         });
         LobbySeams.Instance.OnGamesPageShown += () =>
         {
-            MatchLinks.Instance.TryOpenRankSettlement?.Invoke();
-            MatchLinks.Instance.OpenGameResultDialog?.Invoke();
+            RankControl.Instance.TryOpenRankSettlementDialog();
+            FightRecord.FightRecordControl.Instance.OpenGameResultDialog();
         };
 
         var settle = SettleLinks.Instance;

@@ -75,8 +75,8 @@ public sealed class BattlePanel : MainViewPage
             // A list that arrives after the player left this page is left for the next showing.
             if (IsCurrent) OnGameList();
         }, false, false);
-        Links.TryOpenRankSettlement?.Invoke();
-        Links.OpenGameResultDialog?.Invoke();
+        RankControl.Instance.TryOpenRankSettlementDialog();
+        FightRecord.FightRecordControl.Instance.OpenGameResultDialog();
         GameControl.Instance.TryRefreshPlayerInfo();
         if (UIMgr.GetState<EventUnlockDialog>() != EViewState.Open)
         {

@@ -3,9 +3,8 @@ namespace Tallory.Game;
 using NetLayer.Tallory;
 
 /// <summary>
-/// What the match road reaches in the parts of the app built beside it: the first-match guide, the records and
-/// the season. Each owner sets its links at start-up; a link not set means
-/// that part is not in this build, and the road carries on without it.
+/// What the match road reaches in the parts of the app built beside it: the first-match guide. Its owner sets
+/// the links at start-up; a link not set means no guide runs, and the road carries on without it.
 /// </summary>
 public sealed class MatchLinks
 {
@@ -44,10 +43,6 @@ public sealed class MatchLinks
 
 
 
-
-    /// <summary>The season check and the pushed match results, run when a lobby page shows.</summary>
-    public Action? TryOpenRankSettlement { get; set; }
-    public Action? OpenGameResultDialog { get; set; }
 
     public bool IsGuideFinished => GuideFinished?.Invoke() ?? true;
 }

@@ -36,20 +36,22 @@ internal sealed class MatchPlayer(ShellRun run)
         return this;
     }
 
+    /// <summary>Closes what the lobby pops up (offers, the free tickets they lead to, the daily tasks) until none is left.</summary>
     public MatchPlayer ClosePopups()
     {
-        foreach (var dialog in new Dialog[] { UIMgr.GetView<LimitPackDialog>(), UIMgr.GetView<StarterPackDialog>() })
+        var quiet = 0;
+        for (var round = 0; round < 12 && quiet < 2; round++)
         {
-            if (UIMgr.GetState(dialog.GetType()) != EViewState.Open) continue;
-            Run.H.Tap(dialog.root!.Find(PackDialogTemplate.Close)!);
-            Run.Seconds(0.6f);
-        }
-        // Closing an offer leads to the free tickets, whose reward shows next.
-        Run.Seconds(3);
-        if (Run.IsOpen<Tallory.Lottery.DoubleRewardDialog>())
-        {
-            UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().Close();
-            Run.Seconds(1);
+            Run.Seconds(1.5f);
+            quiet++;
+            // The daily board stands above the offers, so it goes first.
+            if (Run.IsOpen<Tallory.UI.DailyTaskDialog>()) Run.H.Tap(UIMgr.GetView<Tallory.UI.DailyTaskDialog>().root!.Find("Panel/title/btn_close")!);
+            else if (Run.IsOpen<Tallory.Lottery.DoubleRewardDialog>()) UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().Close();
+            else if (Run.IsOpen<LimitPackDialog>()) Run.H.Tap(UIMgr.GetView<LimitPackDialog>().root!.Find(PackDialogTemplate.Close)!);
+            else if (Run.IsOpen<StarterPackDialog>()) Run.H.Tap(UIMgr.GetView<StarterPackDialog>().root!.Find(PackDialogTemplate.Close)!);
+            else continue;
+            // Closing an offer leads to the free tickets, whose reward takes a moment to show.
+            quiet = 0;
         }
         return this;
     }
