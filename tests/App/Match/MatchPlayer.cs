@@ -28,6 +28,28 @@ internal sealed class MatchPlayer(ShellRun run)
         Run.Servers.State.Database.Run(db => Ledger.Rows(db, Players.ByShowId(db, MyId)!.Id))
             .Count(r => r.Reason.StartsWith(reason, StringComparison.Ordinal));
 
+    /// <summary>What the fees of this player's plays took, in whole units.</summary>
+    public long FeesPaid(Currency currency) =>
+        -Run.Servers.State.Database.Run(db => Ledger.Rows(db, Players.ByShowId(db, MyId)!.Id))
+            .Where(r => r.Reason.StartsWith("fee:", StringComparison.Ordinal) && r.Currency == (long)currency).Sum(r => r.Delta);
+
+    /// <summary>The session of a card on the BATTLE page: the list's sessions of the picked game in list order.</summary>
+    public static NetLayer.Tallory.Game CardSession(int kind, int index) =>
+        BattleModel.Instance.AllGameSession.Where(g => g.type == GameModel.Instance.SelectedGameType && g.session == kind)
+            .OrderBy(g => g.sequence).ElementAt(index);
+
+    public bool InResult => Run.IsOpen<SingleSettlementNew>() || Run.IsOpen<MultiSettlementNew>();
+
+    public MatchPlayer ToResult() => Wait(() => InResult, "the result screen");
+
+    /// <summary>Moves the servers' clock past every robot's finish and lets the client take in what follows.</summary>
+    public MatchPlayer Later()
+    {
+        Run.ServerClock.Advance(TimeSpan.FromMinutes(20));
+        Run.Seconds(2);
+        return this;
+    }
+
     public MatchPlayer InLobby()
     {
         Run.InLobby().Seconds(1);
