@@ -1,3 +1,4 @@
+using Tallory.Battle;
 using Tallory.FightRecord;
 using Tallory.LocalServer.Wallet;
 using Tallory.Server;
@@ -77,5 +78,56 @@ public sealed class MatchRoadTests
         Assert.Equal(1, player.Rows("prize:"));
 
         run.Tap("MainView/Panel/Bottom/toggles/toggle1").Until(() => run.IsOpen<GameResultDialog>(), "the pushed result");
+    }
+
+    [Fact]
+    public async Task A_failed_match_request_offers_a_retry_whose_back_returns_to_the_battle_page()
+    {
+        await using var run = await ShellRun.StartAsync();
+        var player = new MatchPlayer(run).InLobby().Battle("item4");
+        var hub = new Uri(ServerMgr.Instance.gameApi!.Prefix).AbsolutePath.TrimEnd('/');
+        run.Network.Down = hub + "/api/v1/game/match";
+        player.Play("ticket", "item1").Matched().Wait(() => run.IsOpen<NetErrorDialog>(), "the retry question");
+
+        // Retry asks again from the start; back leaves the matchmaking for the BATTLE page.
+        var refused = run.Network.Refused;
+        run.Seconds(1).H.Tap(UIMgr.GetView<NetErrorDialog>().root!.Find("Panel/Content/Continue")!);
+        player.Wait(() => run.Network.Refused > refused && run.IsOpen<NetErrorDialog>(), "the second refusal");
+        run.Seconds(1).H.Tap(UIMgr.GetView<NetErrorDialog>().root!.Find("Panel/Close")!);
+        player.Wait(() => !run.IsOpen<MultiMatchView>() && !run.IsOpen<BattleInfoView>(), "the matchmaking closed");
+        Assert.Equal(PageType.BATTLE, UIMgr.GetView<MainView>().Current);
+        Assert.Equal(0, player.Rows("fee:"));
+
+        // Nothing of the abandoned attempt starts a game later on.
+        run.Network.Down = null;
+        run.Seconds(40);
+        Assert.False(run.IsOpen<Yahtzee.UI.YahtzeeView>());
+    }
+
+    [Fact]
+    public async Task A_pause_soon_after_a_resume_does_not_pause_the_game_and_online_time_is_counted_once()
+    {
+        await using var run = await ShellRun.StartAsync();
+        new MatchPlayer(run).InLobby();
+        var prefs = Tallory.Store.LobbyPrefsMgr.Instance;
+        var paused = new List<bool>();
+        var manager = Tallory.Game.GameManager.m_instance!;
+
+        run.Seconds(3);
+        run.H.Runtime.SetPaused(true);
+        paused.Add(manager.isPause);
+        var counted = prefs.OnlineTotalSeconds;
+        Assert.InRange(counted, 3, 30);
+        run.H.Runtime.SetPaused(false);
+        paused.Add(manager.isPause);
+        run.Seconds(0.3f);
+        run.H.Runtime.SetPaused(true);
+        paused.Add(manager.isPause);
+        Assert.Equal([true, false, false], paused);
+
+        // A quit while paused finds nothing more to count.
+        var afterSecond = prefs.OnlineTotalSeconds;
+        run.H.Runtime.Quit();
+        Assert.Equal(afterSecond, prefs.OnlineTotalSeconds);
     }
 }
