@@ -63,6 +63,7 @@ public static class Screens
         .. EconomyScreens.All,
         .. ResultScreens.All,
         .. TaskScreens.All,
+        .. MatchScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

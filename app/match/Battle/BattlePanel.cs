@@ -89,7 +89,7 @@ public sealed class BattlePanel : MainViewPage
     private static bool IsCurrent =>
         UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.BATTLE;
 
-    private void ShowBanner()
+    public void ShowBanner()
     {
         var (icon, key, tone) = m_gameType switch
         {

@@ -21,7 +21,11 @@ public sealed class BattleRulesTests
     [InlineData(23, "23rd")]
     [InlineData(101, "101st")]
     [InlineData(111, "111th")]
-    public void Ranks_read_as_english_ordinals(int rank, string text) => Assert.Equal(text, RankText.Of(rank));
+    public void Ranks_read_as_ordinals(int rank, string text)
+    {
+        Assert.Equal(text, RankText.Of(rank));
+        Assert.Equal(rank + "位", RankText.Of(rank, japanese: true));
+    }
 
     [Theory]
     [InlineData(0.70f, 0.70, true)]
