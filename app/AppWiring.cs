@@ -27,6 +27,7 @@ public static class AppWiring
     public static void Install(Assets assets)
     {
         EconomyTemplates.Install(assets);
+        MatchResults.Install(assets);
         LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
 
         var seams = LobbySeams.Instance;

@@ -61,6 +61,7 @@ public static class Screens
         new("bingo-info", BingoScreens.Info, BingoScreens.DialogFrames),
         .. ShellScreens.All,
         .. EconomyScreens.All,
+        .. ResultScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
