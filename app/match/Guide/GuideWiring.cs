@@ -11,6 +11,7 @@ public static class GuideWiring
         assets.RegisterTemplate(MatchingGuideTemplate.Path, MatchingGuideTemplate.Build);
         assets.RegisterTemplate(HintTemplates.PanelPath, HintTemplates.BattlePanel);
         assets.RegisterTemplate(HintTemplates.InfoPath, HintTemplates.BattleInfo);
+        assets.RegisterTemplate(SettleGuideTemplate.Path, SettleGuideTemplate.Build);
         ShellLinks.Instance.GuideFinished.Set(() => GuideModel.Instance.GuideFinish);
     }
 
