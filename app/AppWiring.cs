@@ -37,6 +37,7 @@ public static class AppWiring
         GamesPanel.FreeTickets = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
+        MatchWiring.Install(assets);
         Guide.GuideWiring.Install(assets);
     }
 

@@ -1,0 +1,65 @@
+namespace Tallory.Game;
+
+using NetLayer.Tallory;
+
+/// <summary>
+/// What the match road reaches in the parts of the app built beside it: the settlement screens, the first-match
+/// guide, the task model, the records and the season. Each owner sets its links at start-up; a link not set means
+/// that part is not in this build, and the road carries on without it.
+/// </summary>
+public sealed class MatchLinks
+{
+    public static MatchLinks Instance => Runtime.Current.Single(() => new MatchLinks());
+
+    /// <summary>Opens the settlement screen of a match (the two-player one below three players).</summary>
+    public Action<SettlementCall>? OpenSettlement { get; set; }
+
+    /// <summary>The first-match guide is over (true while no guide is part of the build).</summary>
+    public Func<bool>? GuideFinished { get; set; }
+
+    /// <summary>A new player's guide runs and is before its second phase: the lobby entry opens its matching.</summary>
+    public Func<bool>? GuideWantsFirstMatch { get; set; }
+
+    /// <summary>Opens the guide's matching screen for the scripted session.</summary>
+    public Action<Game>? OpenGuideMatching { get; set; }
+
+    /// <summary>The guide phase stored for the player.</summary>
+    public Func<int>? SavedGuidePhase { get; set; }
+
+    /// <summary>The scripted bingo's in-game tutorial is finished.</summary>
+    public Action? FinishBingoGuide { get; set; }
+
+    /// <summary>Records the session-details step of the guide (Play was pressed).</summary>
+    public Action? GuidePlayPressed { get; set; }
+
+    /// <summary>Opens the guide's settlement of the scripted match: session, score in 10^-9 point.</summary>
+    public Action<Game, long>? OpenGuideSettlement { get; set; }
+
+    /// <summary>The guide's overlays of the BATTLE page and the session details: open (true) or close.</summary>
+    public Action<bool>? BattlePanelGuide { get; set; }
+
+    /// <summary>Points the BATTLE page's guide at its first card; the action runs once it has focused.</summary>
+    public Action<Action>? FocusBattlePanelGuide { get; set; }
+
+    public Action<bool>? BattleInfoGuide { get; set; }
+
+    public Func<bool>? BattleInfoGuideOpen { get; set; }
+
+    /// <summary>Task progress: task type, amount.</summary>
+    public Action<int, int>? UpdateTaskProgress { get; set; }
+
+    /// <summary>Reloads the starter activity's task content (refresh the weekly list too).</summary>
+    public Action<bool>? GetActivityTaskContent { get; set; }
+
+    public Func<bool>? TaskActivityOpen { get; set; }
+    public Action? TryOpenActivityView { get; set; }
+    public Action? TryOpenTaskView { get; set; }
+    public Action? OpenWeekTaskDialog { get; set; }
+    public Action? SaveTasks { get; set; }
+
+    /// <summary>The season check and the pushed match results, run when a lobby page shows.</summary>
+    public Action? TryOpenRankSettlement { get; set; }
+    public Action? OpenGameResultDialog { get; set; }
+
+    public bool IsGuideFinished => GuideFinished?.Invoke() ?? true;
+}

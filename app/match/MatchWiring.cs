@@ -1,0 +1,48 @@
+using Tallory.Battle;
+using Tallory.Economy.Seams;
+using Tallory.Game;
+using Tallory.Start;
+using Velmora.Game;
+using static MainViewPage;
+
+namespace Tallory;
+
+/// <summary>
+/// Connects the match road at start-up: its screens, the BATTLE page, the lobby entry on the game scene, and the
+/// links the economy and the lobby take from it (the fee check, the chests of the last bingo, the guide's state).
+/// </summary>
+public static class MatchWiring
+{
+    public static void Install(Assets assets)
+    {
+        assets.RegisterTemplate(MatchingTemplate.SinglePath, MatchingTemplate.BuildSingle);
+        assets.RegisterTemplate(MatchingTemplate.MultiPath, MatchingTemplate.BuildMulti);
+        assets.RegisterTemplate(BattleTemplates.PagePath, BattleTemplates.BuildPage);
+        assets.RegisterTemplate(BattleTemplates.InfoPath, BattleTemplates.BuildInfo);
+        assets.RegisterTemplate(BattleTemplates.LockedPath, BattleTemplates.BuildLocked);
+        assets.RegisterTemplate(BattleTemplates.UnlockPath, BattleTemplates.BuildUnlock);
+        LobbyPages.Instance.Register(PageType.BATTLE, BattleTemplates.PagePath, () => new BattlePanel());
+        LobbyEntry.Entered += OnLobbyEntered;
+        GameModel.Instance.onCrazyWindowMoved = () => BattleControl.Instance.ClearCache();
+
+        var links = ShellLinks.Instance;
+        links.CheckEntryGame.Set(BattleControl.Instance.CheckEntryGame);
+        links.GuideFinished.Set(() => MatchLinks.Instance.IsGuideFinished);
+        links.BingoChests.Set(() =>
+        {
+            var model = BingoControl.Instance.Model;
+            return (model.GainBoxNum, model.DoubleTreasureBox, model.IsPropSession);
+        });
+        LobbySeams.Instance.OnGamesPageShown = () =>
+        {
+            MatchLinks.Instance.TryOpenRankSettlement?.Invoke();
+            MatchLinks.Instance.OpenGameResultDialog?.Invoke();
+        };
+    }
+
+    private static void OnLobbyEntered()
+    {
+        if (Runtime.Current.Scenes.Active.Roots.FirstOrDefault(n => n.Name == "GameManager") is { } entry && entry.GetComponent<GameManager>() is null)
+            GameManager.Attach(entry);
+    }
+}
