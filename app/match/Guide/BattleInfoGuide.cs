@@ -21,7 +21,7 @@ public sealed class BattleInfoGuide : BaseView
     }
 
     public override void OnLanguage() =>
-        Find<Label>("Bubble/Text")!.Text = ConfigMgr.Instance.GetMessage("guide_press_play");
+        Find<Label>("Target/Bubble/Text")!.Text = ConfigMgr.Instance.GetMessage("guide_press_play");
 
     public override void OnShow()
     {
@@ -39,8 +39,8 @@ public sealed class BattleInfoGuide : BaseView
     private void Parts(bool on)
     {
         mask?.SetActive(on);
-        Find("Hand")?.SetActive(on);
-        Find("Bubble")?.SetActive(on);
+        Find("Target/Hand")?.SetActive(on);
+        Find("Target/Bubble")?.SetActive(on);
         if (maskAnim is null) return;
         maskAnim.Enabled = on;
         if (on) maskAnim.Play(HintTemplates.PointClip, 0, 0);

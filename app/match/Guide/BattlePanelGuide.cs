@@ -1,3 +1,5 @@
+using Tallory.Battle;
+
 namespace Tallory.Guide;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed class BattlePanelGuide : BaseView
 
     public override string Path => HintTemplates.PanelPath;
     public override EViewType ViewType => EViewType.Middle;
+    public override bool NeedUpdate => true;
 
     public GuideMask? Mask => mask;
 
@@ -24,13 +27,13 @@ public sealed class BattlePanelGuide : BaseView
     }
 
     public override void OnLanguage() =>
-        Find<Label>("Bubble/Text")!.Text = ConfigMgr.Instance.GetMessage("guide_pick_session");
+        Find<Label>("Target/Bubble/Text")!.Text = ConfigMgr.Instance.GetMessage("guide_pick_session");
 
     public override void OnShow()
     {
         if (focus is not null) focus.Enabled = false;
-        Find("Hand")?.SetActive(false);
-        Find("Bubble")?.SetActive(false);
+        Find("Target/Hand")?.SetActive(false);
+        Find("Target/Bubble")?.SetActive(false);
         if (mask is not null) mask.BlockRaycast = true;
         GuideModel.UploadGuide(this);
         GuideModel.UploadGuide(this, "effects");
@@ -39,9 +42,10 @@ public sealed class BattlePanelGuide : BaseView
     /// <summary>The list is in place: touches reach the highlighted session, and the hand starts pointing.</summary>
     public void Focus(Action? callback)
     {
+        if (FirstTicketCard() is { } card) Aim(card.Rect);
         if (mask is not null) mask.BlockRaycast = false;
-        Find("Hand")?.SetActive(true);
-        Find("Bubble")?.SetActive(true);
+        Find("Target/Hand")?.SetActive(true);
+        Find("Target/Bubble")?.SetActive(true);
         if (focus is not null)
         {
             focus.Enabled = true;
@@ -55,13 +59,27 @@ public sealed class BattlePanelGuide : BaseView
         });
     }
 
-    /// <summary>The session list could not be fetched: the hint goes, so the page is usable.</summary>
-    public void ListFailed()
+    public bool Focused => mask is { BlockRaycast: false };
+
+    /// <summary>While it waits for the list: a request that ended without one closes the hint, so the page is usable.</summary>
+    public override void Update()
     {
-        if (UIMgr.GetState<BattlePanelGuide>() == EViewState.Open) Close();
+        if (Focused) return;
+        var battle = BattleControl.Instance;
+        if (!battle.m_busying && !battle.bCacheAllSession) Close();
     }
 
-    /// <summary>Aims the hole at a control of the page, for a layout that places its first session elsewhere.</summary>
+    /// <summary>The BATTLE page's first ticket session, which the guide points at once the lists are laid out.</summary>
+    private static Node? FirstTicketCard()
+    {
+        var page = UIMgr.GetView<MainView>().GetViewPage(MainViewPage.PageType.BATTLE)?.Root;
+        var port = page?.Find(BattleTemplates.Grid + "/ticket/Viewport");
+        if (port is null || port.ChildCount < 2) return null;
+        var card = port.GetChild(1);
+        return card.ActiveInHierarchy ? card : null;
+    }
+
+    /// <summary>Aims the hole at a control of the page.</summary>
     public void Aim(RectTransform target)
     {
         if (mask is null || root?.Find("Target") is not { } slot) return;

@@ -12,7 +12,7 @@ public static class HintTemplates
     public const string InfoPath = "UI/Guide/BattleInfoGuide";
     public const string PointClip = "point";
     public const string HandSprite = "Atlas/Guide/hand";
-    private const float HandSize = 190;
+    private const float HandSize = 220;
 
     /// <summary>Where the first ticket card of the BATTLE page stands once the page has laid its lists out.</summary>
     public static readonly Rect SessionCard = new(60, 1040, 960, 300);
@@ -34,12 +34,11 @@ public static class HintTemplates
         targetNode.Rect.AnchoredPosition = target.Center;
         maskNode.AddComponent<GuideMask>().clipRect = targetNode.Rect;
 
-        // The bubble stands on the side of the hole with more room.
+        // The bubble and the hand ride on the target, so aiming it elsewhere takes them along.
         var above = target.Center.Y < Screen.DesignSize.Y / 2;
-        var bubbleY = above ? target.YMax + 200 : target.YMin - 200;
-        var bubble = Pieces.Panel("Bubble", root, Tone.Paper, new Vector2(840, 170), Vector2.Zero, 44);
-        bubble.Node.Rect.AnchorMin = bubble.Node.Rect.AnchorMax = Vector2.Zero;
-        bubble.Node.Rect.AnchoredPosition = new Vector2(Screen.DesignSize.X / 2, bubbleY);
+        var bubble = Pieces.Panel("Bubble", targetNode, Tone.Paper, new Vector2(840, 170),
+            new Vector2(0, (above ? 1 : -1) * (target.Height / 2 + 150)), 44);
+        bubble.Node.Rect.AnchorMin = bubble.Node.Rect.AnchorMax = new Vector2(0.5f);
         var text = Pieces.Text("Text", bubble.Node, "", 44, new Vector2(760, 130), Vector2.Zero, Palette.Ink);
         text.Font = ThemeFonts.Current.Bold;
         text.Alignment = TextAnchor.MiddleCenter;
@@ -48,14 +47,13 @@ public static class HintTemplates
         text.MaxSize = 44;
 
         // The hand's tip rests on the lower right of the hole and taps into it.
-        var hand = Pieces.Picture("Hand", root, HandSprite, new Vector2(HandSize, HandSize));
-        hand.Node.Rect.AnchorMin = hand.Node.Rect.AnchorMax = Vector2.Zero;
+        var tipAt = new Vector2(target.Width * 0.28f, -target.Height * 0.1f);
+        var hand = Pieces.Picture("Hand", targetNode, HandSprite, new Vector2(HandSize, HandSize), tipAt);
+        hand.Node.Rect.AnchorMin = hand.Node.Rect.AnchorMax = new Vector2(0.5f);
         hand.Node.Rect.Pivot = new Vector2(0.45f, 1);
-        var tipAt = new Vector2(target.XMax - target.Width * 0.22f, target.Center.Y - target.Height * 0.1f);
-        hand.Node.Rect.AnchoredPosition = tipAt;
         var clip = new AnimationClip(PointClip, 1, loop: true)
-            .Key("Hand", AnimProperty.PosY, KeyShape.Smooth, (0, tipAt.Y - 40), (0.45f, tipAt.Y), (1, tipAt.Y - 40))
-            .Key("Hand", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.45f, 0.9f), (0.6f, 1), (1, 1));
+            .Key("Target/Hand", AnimProperty.PosY, KeyShape.Smooth, (0, tipAt.Y - 40), (0.45f, tipAt.Y), (1, tipAt.Y - 40))
+            .Key("Target/Hand", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.45f, 0.9f), (0.6f, 1), (1, 1));
         var animator = root.AddComponent<Animator>();
         animator.Controller = AnimatorController.Of(clip);
         return root;

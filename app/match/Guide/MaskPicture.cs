@@ -12,10 +12,10 @@ public sealed class MaskPicture
 {
     /// <summary>An alpha below this lets a touch through.</summary>
     public const float ClearAlpha = 0.01f;
-    public const int DefaultSize = 64;
+    public const int DefaultSize = 128;
     private const float DimAlpha = 0.74f;
-    private const float CornerTexels = 12;
-    private const float EdgeTexels = 2.5f;
+    private const float CornerTexels = 22;
+    private const float EdgeTexels = 1.5f;
     private static readonly Color Dim = new(0.09f, 0.05f, 0.27f, 1);
 
     private readonly float[] alpha;

@@ -1,5 +1,8 @@
 using Tallory.ABTest;
+using Tallory.Battle;
+using Tallory.Game;
 using Tallory.Lottery;
+using Tallory.Shop;
 using static MainViewPage;
 
 namespace Tallory.Guide;
@@ -46,21 +49,21 @@ public sealed class SingleSettleNewGuide : MultiSettlementNew
         }
         GuideModel.UploadGuide(this);
         var closing = Common.ViewPromiseMgr.Instance.CheckViewContext(typeof(DoubleRewardDialog));
-        closing?.Then(_ => GuideLinks.Instance.OpenTaskDialogs?.Invoke());
+        closing?.Then(_ => MatchLinks.Instance.TryOpenActivityView?.Invoke());
     }
 
-    public override void OnPlayAgain(UIButton button) => SettleLinks.Instance.RequestGameList(() =>
+    public override void OnPlayAgain(UIButton button) => BattleControl.Instance.RequestGameList(() =>
     {
         var first = GameModel.Instance.FirstGameType;
-        var session = GuideLinks.Instance.Sessions?.Invoke()
+        var session = BattleModel.Instance.AllGameSession
             .Where(g => g.type == first && g.session == TicketSession)
             .OrderBy(g => g.sequence)
             .FirstOrDefault();
         if (session is null) return;
         var model = GuideModel.Instance;
         if (model.GuideNewUser && model.GuidePhase <= 1) model.FinishBingo(GuideSwitch.Done, preSave: false);
-        if (SettleLinks.Instance.CheckEntryCost(session, play_count, () => play_count++)) SettleLinks.Instance.EntryGame(session);
-    });
+        if (ShopControl.Instance.CheckEntryCost(session, play_count, () => play_count++)) GameManager.EntryGame(session);
+    }, true, true);
 
     public override void OnBackClick(UIButton button)
     {
