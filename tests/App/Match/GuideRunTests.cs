@@ -109,4 +109,43 @@ public sealed class GuideRunTests
         Assert.True(GuideModel.Instance.GuideFinish);
         Assert.False(run.IsOpen<BattleInfoGuide>());
     }
+
+    [Fact]
+    public async Task A_session_list_that_cannot_be_fetched_closes_the_hint_and_the_lobby_stays_usable()
+    {
+        await using var run = await ShellRun.StartAsync();
+        run.Network.Down = "/hub/api/v1/game";
+        run.H.AllowErrors = true;
+        ToMatching(run);
+        run.Until(() => !UIMgr.GetView<SingleMatchingGuide>().Typing, "the typed welcome").Tap("SingleMatchingGuide/Mask");
+        PlayTutorial(run);
+        run.Until(() => run.IsOpen<Tallory.Lottery.DoubleRewardDialog>() && !UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().playing, "the prize")
+            .Tap("DoubleRewardDialog/Panel").Seconds(1);
+
+        run.Tap("SingleSettleNewGuide/IphoneX/MultiSettlePanel/BtnBlock/Back2Games").Until(() => run.IsOpen<BattlePanelGuide>(), "the hint");
+        run.Until(() => !run.IsOpen<BattlePanelGuide>(), "the hint closed by the failure");
+        Assert.True(run.Network.Refused > 0);
+        Assert.False(GuideModel.Instance.GuideFinish);
+        run.Tap("MainView/Panel/Bottom/toggles/toggle1");
+        Assert.Equal(PageType.GAME, UIMgr.GetView<MainView>().Current);
+    }
+
+    [Fact]
+    public async Task Leaving_before_the_tutorial_is_done_shows_the_guide_again_and_leaving_after_it_does_not()
+    {
+        await using var first = await ShellRun.StartAsync();
+        ToMatching(first);
+
+        await using var second = first.Restart();
+        ToMatching(second);
+        second.Until(() => !UIMgr.GetView<SingleMatchingGuide>().Typing, "the typed welcome").Tap("SingleMatchingGuide/Mask");
+        PlayTutorial(second);
+
+        await using var third = second.Restart();
+        third.InLobby().Seconds(3);
+        Assert.False(third.IsOpen<SingleMatchingGuide>());
+        Assert.True(GuideModel.Instance.GuideFinish);
+        third.Tap("MainView/Panel/Bottom/toggles/toggle2").Seconds(1);
+        Assert.False(third.IsOpen<BattlePanelGuide>());
+    }
 }
