@@ -7,6 +7,7 @@ using Tallory.Lottery;
 using Tallory.Server;
 using Tallory.Shop;
 using Tallory.Start;
+using Tallory.Tasks;
 using Tallory.UI;
 using Tallory.Withdraw;
 using static MainViewPage;
@@ -28,6 +29,7 @@ public static class AppWiring
     {
         EconomyTemplates.Install(assets);
         MatchResults.Install(assets);
+        TaskWiring.Install(assets);
         LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
 
         var seams = LobbySeams.Instance;
@@ -46,6 +48,8 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        MatchResults.LinkServers();
+        TaskWiring.Link();
         Guide.GuideWiring.LinkLogin();
     }
 

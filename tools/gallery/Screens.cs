@@ -62,6 +62,7 @@ public static class Screens
         .. ShellScreens.All,
         .. EconomyScreens.All,
         .. ResultScreens.All,
+        .. TaskScreens.All,
         .. GuideScreens.All,
     ];
 

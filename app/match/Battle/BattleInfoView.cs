@@ -119,6 +119,7 @@ public sealed class BattleInfoView : FullView
             Label(row, "lb_star").Text = MatchPieces.Quad("icon_star2", RewardQuad, RewardOffset) + entry.star.ToString(CultureInfo.InvariantCulture);
         }
         for (var i = rows.Count; i < content.ChildCount; i++) content.GetChild(i).SetActive(false);
+        MatchPieces.BindIcons(root);
         if (Find<ScrollView>("Panel/PrizesAward/scv") is { } scv) scv.VerticalNormalized = 1;
     }
 

@@ -80,8 +80,8 @@ public sealed class BattlePanel : MainViewPage
         GameControl.Instance.TryRefreshPlayerInfo();
         if (UIMgr.GetState<EventUnlockDialog>() != EViewState.Open)
         {
-            Links.TryOpenActivityView?.Invoke();
-            Links.TryOpenTaskView?.Invoke();
+            Tasks.TaskControl.Instance.TryOpenActivityView(false);
+            Tasks.TaskControl.Instance.TryOpenTaskView();
             Shop.ShopControl.Instance.TryPopupStarterOrLimit();
         }
     }
@@ -174,6 +174,7 @@ public sealed class BattlePanel : MainViewPage
         for (var i = 0; i < games.Count; i++)
         {
             var card = i + 1 < port.ChildCount ? port.GetChild(i + 1) : Node.Instantiate(template, port);
+            if (i > 0) card.Name = "item" + i.ToString(CultureInfo.InvariantCulture);
             card.SetActive(true);
             var game = games[i];
             FillCard(card, game, ticket);
@@ -186,6 +187,7 @@ public sealed class BattlePanel : MainViewPage
             if (i == unlockNow) unlockCard = card;
         }
         for (var i = games.Count + 1; i < port.ChildCount; i++) port.GetChild(i).SetActive(false);
+        MatchPieces.BindIcons(port);
         return unlockNow >= 0 ? (games[unlockNow], unlockCard) : (null, null);
     }
 

@@ -39,6 +39,7 @@ public sealed class EventUnlockDialog : Dialog
     {
         m_cashItem?.SetActive(false);
         m_ticketItem?.SetActive(false);
+        MatchPieces.BindIcons(root);
         foreach (var game in m_games)
         {
             if (game is null) continue;

@@ -49,7 +49,7 @@ public sealed class SingleSettleNewGuide : MultiSettlementNew
         }
         GuideModel.UploadGuide(this);
         var closing = Common.ViewPromiseMgr.Instance.CheckViewContext(typeof(DoubleRewardDialog));
-        closing?.Then(_ => MatchLinks.Instance.TryOpenActivityView?.Invoke());
+        closing?.Then(_ => Tasks.TaskControl.Instance.TryOpenActivityView(true));
     }
 
     public override void OnPlayAgain(UIButton button) => BattleControl.Instance.RequestGameList(() =>

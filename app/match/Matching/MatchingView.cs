@@ -66,6 +66,7 @@ public abstract class MatchingView : FullView
         clockText = Find<Label>(PanelPath + "/Bottom/Clock/Text");
         clockImage = Find<Image>(PanelPath + "/Bottom/Clock/Image");
         prizeText = Find<Label>(PanelPath + "/Bottom/Prize");
+        MatchPieces.BindIcons(root);
     }
 
     public override void OnLanguage()

@@ -51,6 +51,16 @@ public static class ResultPieces
         };
     }
 
+    /// <summary>How long ago a match was made: days, hours, minutes, or just now.</summary>
+    public static string RecordAge(long createTime)
+    {
+        var age = TimeSpan.FromMilliseconds(Math.Max(0, Time.UtcMilliseconds - createTime));
+        if (age.TotalDays >= 1) return Format("record_days_ago", (int)age.TotalDays);
+        if (age.TotalHours >= 1) return Format("record_hours_ago", (int)age.TotalHours);
+        if (age.TotalMinutes >= 1) return Format("record_minutes_ago", (int)age.TotalMinutes);
+        return Msg("record_just_now");
+    }
+
     /// <summary>The pictures that the inline tags of this app's texts name.</summary>
     public static Sprite? InlineSprite(string name)
     {
@@ -70,7 +80,7 @@ public static class ResultPieces
     public static LinkImageText Linked(string name, Node parent, float size, Vector2 box, Vector2 position, Color? color = null)
     {
         var n = Pieces.Node(name, parent, box, position);
-        var label = n.AddComponent<LinkImageText>();
+        var label = n.AddComponent<InlineText>();
         label.Font = ThemeFonts.Current.Bold;
         label.FontSize = size;
         label.Color = color ?? Color.White;

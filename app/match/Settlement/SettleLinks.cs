@@ -23,6 +23,13 @@ public sealed class SettleLinks
     /// <summary>Refreshes the main player when the once-a-minute flag allows it, clearing the flag.</summary>
     public Action TryRefreshPlayerInfo { get; set; } = () => { };
 
+    /// <summary>Reloads the main player from the server: whether to wait with the busy indicator.</summary>
+    public Action<bool> RefreshUserInfo { get; set; } = indicator =>
+    {
+        if (Tallory.Server.ServerMgr.Instance.gameApi is not { } api) return;
+        api.GetUserInfo(null, indicator).Then(user => GameModel.Instance.MainPlayerInfo = new PlayerInfo(user, false));
+    };
+
     /// <summary>The starter or weekly task dialog, when one of them is running.</summary>
     public Action TryOpenActivityView { get; set; } = () => { };
 

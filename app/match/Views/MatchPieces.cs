@@ -21,6 +21,13 @@ public static class MatchPieces
         _ => "Atlas/Icons/info",
     });
 
+    /// <summary>Gives every icon text under a node its pictures (copies of a node do not carry the look-up).</summary>
+    public static void BindIcons(Node? root)
+    {
+        if (root is null) return;
+        foreach (var text in root.GetComponentsInChildren<LinkImageText>(true)) text.funLoadSprite ??= IconOf;
+    }
+
     /// <summary>A title-lettered text whose icon tags show their pictures.</summary>
     public static LinkImageText IconTitle(string name, Node parent, float size, Vector2 box, Vector2 position)
     {
