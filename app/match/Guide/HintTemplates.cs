@@ -13,6 +13,9 @@ public static class HintTemplates
     public const string PointClip = "point";
     public const string HandSprite = "Atlas/Guide/hand";
     private const float HandSize = 220;
+    /// <summary>How far the hand lifts between taps, and the room it keeps above the screen's lower edge.</summary>
+    private const float HandLift = 36;
+    private const float HandRoom = 24;
 
     /// <summary>Where the first ticket card of the BATTLE page stands once the page has laid its lists out.</summary>
     public static readonly Rect SessionCard = new(60, 1040, 960, 300);
@@ -47,12 +50,12 @@ public static class HintTemplates
         text.MaxSize = 44;
 
         // The hand's tip rests on the lower right of the hole and taps into it.
-        var tipAt = new Vector2(target.Width * 0.28f, -target.Height * 0.1f);
+        var tipAt = new Vector2(target.Width * 0.28f, MathF.Max(-target.Height * 0.1f, HandSize + HandRoom - target.Center.Y));
         var hand = Pieces.Picture("Hand", targetNode, HandSprite, new Vector2(HandSize, HandSize), tipAt);
         hand.Node.Rect.AnchorMin = hand.Node.Rect.AnchorMax = new Vector2(0.5f);
         hand.Node.Rect.Pivot = new Vector2(0.45f, 1);
         var clip = new AnimationClip(PointClip, 1, loop: true)
-            .Key("Target/Hand", AnimProperty.PosY, KeyShape.Smooth, (0, tipAt.Y - 40), (0.45f, tipAt.Y), (1, tipAt.Y - 40))
+            .Key("Target/Hand", AnimProperty.PosY, KeyShape.Smooth, (0, tipAt.Y + HandLift), (0.45f, tipAt.Y), (1, tipAt.Y + HandLift))
             .Key("Target/Hand", AnimProperty.Scale, KeyShape.Smooth, (0, 1), (0.45f, 0.9f), (0.6f, 1), (1, 1));
         var animator = root.AddComponent<Animator>();
         animator.Controller = AnimatorController.Of(clip);

@@ -58,9 +58,9 @@ public static class MatchingGuideTemplate
         prize.Alignment = TextAnchor.MiddleCenter;
         prize.RichText = true;
         prize.RaycastTarget = false;
-        prize.funLoadSprite = GuideIcons.Load;
-        Line(bottom, "lb_entry", -200);
-        Line(bottom, "lb_playerCount", -260);
+        Pieces.Panel("EntryBg", bottom, Tone.Paper, new Vector2(520, 70), new Vector2(0, -196), 35).Lip = 4;
+        Line(bottom, "lb_entry", -196, Palette.Ink);
+        Line(bottom, "lb_playerCount", -262, Color.White);
 
         Intro(root);
         return root;
@@ -77,15 +77,14 @@ public static class MatchingGuideTemplate
         return seat;
     }
 
-    private static void Line(Node parent, string name, float y)
+    private static void Line(Node parent, string name, float y, Color colour)
     {
         var label = Pieces.Node(name, parent, new Vector2(880, 56), new Vector2(0, y)).AddComponent<LinkImageText>();
         label.FontSize = 38;
-        label.Color = Color.White;
+        label.Color = colour;
         label.Alignment = TextAnchor.MiddleCenter;
         label.RichText = true;
         label.RaycastTarget = false;
-        label.funLoadSprite = GuideIcons.Load;
     }
 
     /// <summary>The intro: the whole screen dims and a bubble types the welcome; a tap then starts the search.</summary>

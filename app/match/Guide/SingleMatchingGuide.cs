@@ -69,6 +69,9 @@ public sealed class SingleMatchingGuide : BaseView
             clock.onClockComplete = () => ShowClock(0);
         }
         if (maskBtn is not null) maskBtn.onClick = _ => OnMaskClick();
+        // A cloned template keeps no delegates: the inline icons are looked up here.
+        foreach (var line in new[] { "Bottom/Prize", "Bottom/lb_entry", "Bottom/lb_playerCount" })
+            if (Find<LinkImageText>(panel, line) is { } text) text.funLoadSprite = GuideIcons.Load;
     }
 
     public override void OnLanguage()
