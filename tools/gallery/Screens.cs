@@ -64,6 +64,7 @@ public static class Screens
         .. ResultScreens.All,
         .. TaskScreens.All,
         .. MatchScreens.All,
+        .. GuideScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
