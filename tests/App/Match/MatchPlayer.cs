@@ -1,4 +1,5 @@
 using Tallory.Battle;
+using Tallory.Guide;
 using Tallory.LocalServer.Accounts;
 using Tallory.LocalServer.Wallet;
 using Tallory.Shop;
@@ -50,12 +51,30 @@ internal sealed class MatchPlayer(ShellRun run)
         return this;
     }
 
+    /// <summary>
+    /// Into the lobby as a player who has had the first match already: the scripted first match, which has its own
+    /// tests, is marked done while the welcome still holds it back, and the welcome is closed.
+    /// </summary>
     public MatchPlayer InLobby()
     {
-        Run.InLobby().Seconds(1);
-        if (Run.IsOpen<How2PlayDialog>()) Run.H.Tap(UIMgr.GetView<How2PlayDialog>().root!.Find("Panel/Close")!);
-        Run.Seconds(0.5f);
-        return this;
+        Run.InLobby().Until(() => Run.IsOpen<How2PlayDialog>(), "the welcome");
+        GuideModel.Instance.FinishBingo(GuideSwitch.Done, preSave: false);
+        Run.Seconds(0.5f).Tap("CashWelcomeDialog/Panel/Content/Continue").Seconds(0.5f);
+        Assert.False(Run.IsOpen<SingleMatchingGuide>());
+        return ClosePopups();
+    }
+
+    /// <summary>The first card of a list that is not locked, and its session.</summary>
+    public (string Card, NetLayer.Tallory.Game Session) OpenCard(string list)
+    {
+        var port = Run.H.Get(Cards + list + "/Viewport");
+        var kind = list == "ticket" ? 1 : 0;
+        for (var i = 1; i < port.ChildCount; i++)
+        {
+            var card = port.GetChild(i);
+            if (card.ActiveSelf && !card.Find("lock")!.ActiveSelf) return (card.Name, CardSession(kind, i - 1));
+        }
+        throw new InvalidOperationException("every card of the list is locked");
     }
 
     /// <summary>Closes what the lobby pops up (offers, the free tickets they lead to, the daily tasks) until none is left.</summary>
@@ -99,7 +118,15 @@ internal sealed class MatchPlayer(ShellRun run)
 
     public MatchPlayer Wait(Func<bool> condition, string what)
     {
-        Run.Until(condition, what);
+        try
+        {
+            Run.Until(condition, what);
+        }
+        catch (TimeoutException)
+        {
+            Run.H.Screenshot(Path.Combine(Path.GetTempPath(), "road-timeout.png"));
+            throw;
+        }
         return this;
     }
 }

@@ -14,8 +14,6 @@ using NetLayer.Tallory;
 /// </summary>
 public sealed class MatchRoadTests
 {
-    private const int TicketKind = 1;
-
     [Theory]
     [InlineData("item1", 0)]
     [InlineData("item2", 1)]
@@ -27,9 +25,9 @@ public sealed class MatchRoadTests
         await using var run = await ShellRun.StartAsync();
         var player = new MatchPlayer(run).InLobby().Battle(tile);
         Assert.Equal(type, GameModel.Instance.SelectedGameType);
-        var session = MatchPlayer.CardSession(TicketKind, 1);
+        var (card, session) = player.OpenCard("ticket");
 
-        player.Play("ticket", "item1").Matched().ToResult();
+        player.Play("ticket", card).Matched().ToResult();
         Assert.Equal(session.playerCount == 2, run.IsOpen<SingleSettlementNew>());
         Assert.Equal(1, player.Rows("fee:"));
         Assert.Equal((long)session.cost, player.FeesPaid(Currency.Ticket));
@@ -46,7 +44,7 @@ public sealed class MatchRoadTests
     {
         await using var run = await ShellRun.StartAsync();
         var player = new MatchPlayer(run).InLobby().Battle("item2");
-        player.Play("ticket", "item1").Matched().Wait(() => run.IsOpen<TweentyOne.TweentyOneGameView>(), "the table");
+        player.Play("ticket", player.OpenCard("ticket").Card).Matched().Wait(() => run.IsOpen<TweentyOne.TweentyOneGameView>(), "the table");
 
         // The server takes the score, but its answer never reaches the game: it offers a retry.
         var stored = false;
@@ -69,7 +67,7 @@ public sealed class MatchRoadTests
     {
         await using var run = await ShellRun.StartAsync();
         var player = new MatchPlayer(run).InLobby().Battle("item4");
-        player.Play("ticket", "item1").Matched().ToResult();
+        player.Play("ticket", player.OpenCard("ticket").Card).Matched().ToResult();
         Assert.Equal(0, player.Rows("prize:"));
 
         run.Seconds(2).Tap("Back2Games");
@@ -87,7 +85,7 @@ public sealed class MatchRoadTests
         var player = new MatchPlayer(run).InLobby().Battle("item4");
         var hub = new Uri(ServerMgr.Instance.gameApi!.Prefix).AbsolutePath.TrimEnd('/');
         run.Network.Down = hub + "/api/v1/game/match";
-        player.Play("ticket", "item1").Matched().Wait(() => run.IsOpen<NetErrorDialog>(), "the retry question");
+        player.Play("ticket", player.OpenCard("ticket").Card).Matched().Wait(() => run.IsOpen<NetErrorDialog>(), "the retry question");
 
         // Retry asks again from the start; back leaves the matchmaking for the BATTLE page.
         var refused = run.Network.Refused;
