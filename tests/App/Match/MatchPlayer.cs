@@ -51,15 +51,10 @@ internal sealed class MatchPlayer(ShellRun run)
         return this;
     }
 
-    /// <summary>
-    /// Into the lobby as a player who has had the first match already: the scripted first match, which has its own
-    /// tests, is marked done while the welcome still holds it back, and the welcome is closed.
-    /// </summary>
+    /// <summary>Into the lobby as a player who has had the first match already.</summary>
     public MatchPlayer InLobby()
     {
-        Run.InLobby().Until(() => Run.IsOpen<How2PlayDialog>(), "the welcome");
-        GuideModel.Instance.FinishBingo(GuideSwitch.Done, preSave: false);
-        Run.Seconds(0.5f).Tap("CashWelcomeDialog/Panel/Content/Continue").Seconds(0.5f);
+        Run.InLobby().PastFirstStart();
         Assert.False(Run.IsOpen<SingleMatchingGuide>());
         return ClosePopups();
     }
@@ -77,23 +72,9 @@ internal sealed class MatchPlayer(ShellRun run)
         throw new InvalidOperationException("every card of the list is locked");
     }
 
-    /// <summary>Closes what the lobby pops up (offers, the free tickets they lead to, the daily tasks) until none is left.</summary>
     public MatchPlayer ClosePopups()
     {
-        var quiet = 0;
-        for (var round = 0; round < 12 && quiet < 2; round++)
-        {
-            Run.Seconds(1.5f);
-            quiet++;
-            // The daily board stands above the offers, so it goes first.
-            if (Run.IsOpen<Tallory.UI.DailyTaskDialog>()) Run.H.Tap(UIMgr.GetView<Tallory.UI.DailyTaskDialog>().root!.Find("Panel/title/btn_close")!);
-            else if (Run.IsOpen<Tallory.Lottery.DoubleRewardDialog>()) UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().Close();
-            else if (Run.IsOpen<LimitPackDialog>()) Run.H.Tap(UIMgr.GetView<LimitPackDialog>().root!.Find(PackDialogTemplate.Close)!);
-            else if (Run.IsOpen<StarterPackDialog>()) Run.H.Tap(UIMgr.GetView<StarterPackDialog>().root!.Find(PackDialogTemplate.Close)!);
-            else continue;
-            // Closing an offer leads to the free tickets, whose reward takes a moment to show.
-            quiet = 0;
-        }
+        Run.ClosePopups();
         return this;
     }
 
