@@ -26,7 +26,7 @@ public static class BattleTemplates
         panel.Rect.Stretch();
         var scv = Pieces.Node("scv", panel, Vector2.Zero);
         scv.Rect.Stretch();
-        scv.Rect.OffsetMax = new Vector2(0, -250);
+        scv.Rect.OffsetMax = new Vector2(0, -190);
         scv.Rect.OffsetMin = new Vector2(0, 230);
         var view = scv.AddComponent<ScrollView>();
         var mask = Pieces.Node("mask", scv, Vector2.Zero);

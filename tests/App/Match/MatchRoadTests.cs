@@ -172,4 +172,26 @@ public sealed class MatchRoadTests
         Assert.Equal(1, In(run, () => first.Rows("fee:")));
         Assert.Equal(1, In(other, () => second.Rows("fee:")));
     }
+
+    [Fact]
+    public async Task A_session_list_that_arrives_after_a_failure_does_not_act_for_a_result_screen_that_was_left()
+    {
+        await using var run = await ShellRun.StartAsync();
+        new MatchPlayer(run).InLobby();
+        var hub = new Uri(ServerMgr.Instance.gameApi!.Prefix).AbsolutePath.TrimEnd('/');
+        BattleControl.Instance.ClearCache();
+        run.H.AllowErrors = true;
+        run.Network.Down = hub + "/api/v1/game";
+        var playedAgain = 0;
+        SettleLinks.Instance.RequestGameList(() => playedAgain++);
+        run.Seconds(1);
+        Assert.False(BattleControl.Instance.bCacheAllSession);
+
+        // The next request succeeds; the Play Again left waiting belongs to no open result screen and does nothing.
+        run.Network.Down = null;
+        var listed = 0;
+        BattleControl.Instance.RequestGameList(() => listed++, false, false);
+        run.Seconds(1);
+        Assert.Equal((1, 0), (listed, playedAgain));
+    }
 }
