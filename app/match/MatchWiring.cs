@@ -22,6 +22,8 @@ public static class MatchWiring
         assets.RegisterTemplate(BattleTemplates.LockedPath, BattleTemplates.BuildLocked);
         assets.RegisterTemplate(BattleTemplates.UnlockPath, BattleTemplates.BuildUnlock);
         LobbyPages.Instance.Register(PageType.BATTLE, BattleTemplates.PagePath, () => new BattlePanel());
+        // The event is shared by every runtime of the process: one subscription serves them all.
+        LobbyEntry.Entered -= OnLobbyEntered;
         LobbyEntry.Entered += OnLobbyEntered;
         GameModel.Instance.onCrazyWindowMoved = () => BattleControl.Instance.ClearCache();
 
