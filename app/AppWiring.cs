@@ -30,6 +30,7 @@ public static class AppWiring
     public static void Install(Assets assets)
     {
         EconomyTemplates.Install(assets);
+        MatchResults.Install(assets);
         TaskWiring.Install(assets);
         LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
 
@@ -43,6 +44,8 @@ public static class AppWiring
         LinkShell(ShellLinks.Instance);
         LinkRaffle(assets);
         LinkInvite(assets);
+        MatchWiring.Install(assets);
+        Guide.GuideWiring.Install(assets);
     }
 
     /// <summary>The reward-activity and hub clients, once the server manager has built its clients.</summary>
@@ -50,6 +53,7 @@ public static class AppWiring
     {
         EconomyServers.Instance.Activities.Set(new ActivityWebService(servers.lotteryApi!));
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
+        MatchResults.LinkServers();
         TaskWiring.Link();
         var login = LoginControl.Instance;
         login.onGameSignIn -= OnGameSignIn;
@@ -57,6 +61,7 @@ public static class AppWiring
         login.onBindingReward -= LotteryControl.Instance.RewardBindingAccountTicket;
         login.onBindingReward += LotteryControl.Instance.RewardBindingAccountTicket;
         LinkSignIn();
+        Guide.GuideWiring.LinkLogin();
     }
 
     /// <summary>A sign-in that reports a new player offers the starter pack; one that reports a known player withdraws it.</summary>

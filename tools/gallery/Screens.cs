@@ -63,8 +63,11 @@ public static class Screens
         new("bingo-info", BingoScreens.Info, BingoScreens.DialogFrames),
         .. ShellScreens.All,
         .. EconomyScreens.All,
+        .. ResultScreens.All,
         .. TaskScreens.All,
         .. RaffleScreens.All,
+        .. MatchScreens.All,
+        .. GuideScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

@@ -1,0 +1,14 @@
+namespace Tallory;
+
+/// <summary>
+/// A text whose inline tags name this app's pictures (money, tickets, stars, no prize). Each copy finds its
+/// pictures itself, since a copied node does not keep the original's lookup.
+/// </summary>
+public sealed class InlineText : LinkImageText
+{
+    protected override void Awake()
+    {
+        base.Awake();
+        funLoadSprite = ResultPieces.InlineSprite;
+    }
+}
