@@ -28,6 +28,11 @@ fi
 dotnet format Tallory.slnx --verify-no-changes
 dotnet build Tallory.slnx -c Release -nologo -clp:ErrorsOnly
 
+# The published folder, which a window test runs from elsewhere as a user would.
+rid=$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')
+dotnet publish desktop -c Release -r "$rid" --self-contained -o artifacts/publish -nologo -clp:ErrorsOnly >/dev/null
+export TALLORY_PUBLISHED="$PWD/artifacts/publish/Tallory"
+
 log=$(mktemp)
 runner=()
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then

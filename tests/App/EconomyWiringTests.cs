@@ -42,7 +42,7 @@ public sealed class EconomyWiringTests
         var tickets = Balance(run, Currency.Ticket);
         var rows = LedgerRows(run, Currency.Ticket);
 
-        run.Tap(Func + "btn_claim").Until(() => run.IsOpen<Tallory.UI.OutOfFunds>(), "the free tickets").Seconds(0.5f);
+        run.ScrollGamesToEnd().Tap(Func + "btn_claim").Until(() => run.IsOpen<Tallory.UI.OutOfFunds>(), "the free tickets").Seconds(0.5f);
         Rewarded(run.Tap("OutOfFunds/Panel/claim"));
         var free = LotteryControl.Instance.TicketForFree;
         Assert.True(free > 0);
@@ -51,7 +51,7 @@ public sealed class EconomyWiringTests
         UIMgr.GetView<DoubleRewardDialog>().Close();
         run.Until(() => !run.IsOpen<DoubleRewardDialog>(), "the reward dialog closed").Seconds(0.5f);
 
-        run.Tap(Func + "btn_shop").Until(() => run.IsOpen<ShopView>(), "the shop").Seconds(0.5f);
+        run.ScrollGamesToEnd().Tap(Func + "btn_shop").Until(() => run.IsOpen<ShopView>(), "the shop").Seconds(0.5f);
         var pack = ShopCfg.All.First(r => r.item_type == ShopCfg.TicketKind);
         var before = Balance(run, Currency.Ticket);
         run.Tap("ShopView/" + ShopTemplate.Content + "/ticket/card1/btn_buy").Until(() => run.IsOpen<PurchaseSheet>(), "the store").Seconds(0.5f);
@@ -79,7 +79,7 @@ public sealed class EconomyWiringTests
         try
         {
             await using var run = await ShellRun.StartAsync(folder);
-            run.InLobby().Seconds(1);
+            run.InLobby().PastFirstStart().Seconds(1);
             var showId = GameModel.Instance.MainPlayerInfo!.Id;
             var now = run.Servers.State.Now;
             run.Servers.State.Database.Run(db =>

@@ -21,9 +21,9 @@ public sealed class ShellTests
     public async Task Free_tickets_cool_down_for_two_minutes_after_a_plain_claim_but_never_after_a_doubled_one()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby().Seconds(1);
+        run.InLobby().PastFirstStart().Seconds(1);
 
-        run.Tap(Func + "btn_claim").Until(() => run.IsOpen<OutOfFunds>(), "the free tickets").Seconds(0.5f);
+        run.ScrollGamesToEnd().Tap(Func + "btn_claim").Until(() => run.IsOpen<OutOfFunds>(), "the free tickets").Seconds(0.5f);
         Assert.Equal(ConfigMgr.Instance.GetMessage("free_ticket_claim"), ClaimText);
         var free = LotteryControl.Instance.TicketForFree;
         Assert.Equal((free * 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -56,7 +56,7 @@ public sealed class ShellTests
     public async Task Settings_slide_in_late_behind_another_dialog_and_a_tap_beside_them_closes_them()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         var width = SettingTemplate.Size.X;
 
         run.Tap("MainView/Panel/Top/btn_setting").Seconds(0.3f);
@@ -78,7 +78,7 @@ public sealed class ShellTests
     public async Task Unticked_terms_ask_for_them_before_a_guest_sign_in_and_the_dialog_ticks_them_again()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         var before = GameModel.Instance.MainPlayerInfo!.Id;
         LoginControl.Instance.RetryOpenLoginView();
         run.Until(() => run.IsOpen<LoginView>(), "the sign-in screen").Seconds(0.5f);
@@ -115,7 +115,7 @@ public sealed class ShellTests
             Assert.Empty(delivered);
 
             run.Network.Down = null;
-            run.Tap("LoginErrorDialog/Panel/Content/Continue").InLobby();
+            run.Tap("LoginErrorDialog/Panel/Content/Continue").InLobby().PastFirstStart();
             Assert.Equal([("tallory_tickets_500", true)], delivered);
         }
         finally
@@ -128,7 +128,7 @@ public sealed class ShellTests
     public async Task A_profile_answer_for_a_player_no_longer_shown_is_dropped()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         var profile = UIMgr.GetView<ProfileView>();
         run.H.AllowErrors = true;
 
@@ -145,7 +145,7 @@ public sealed class ShellTests
     public async Task The_starter_banner_removed_while_in_view_slides_out_and_the_carousel_goes_on()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         var carousel = run.H.Get("GamesPanel/Panel/Viewport/Content/banner").GetComponent<ItemScrollBanner>()!;
         var starter = run.H.Get("GamesPanel/Panel/Viewport/Content/banner/StarterBanner");
         var others = carousel.InRotation.Count;
@@ -169,12 +169,13 @@ public sealed class ShellTests
     public async Task The_prop_bingo_tile_stands_under_the_others_while_its_window_is_open_and_the_first_game_leads()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         const string Items = "GamesPanel/Panel/Viewport/Content/items/";
         var model = GameModel.Instance;
         var now = (long)(TimeMgr.Instance.NowTime - DateTime.UnixEpoch).TotalMilliseconds;
         model.CrazyStartTime = now - 1000;
         model.CrazyEndTime = now + 60_000;
+        model.FirstGameType = 0;
         run.H.Frames(2);
 
         var prop = run.H.Get(Items + "item6");
@@ -207,7 +208,7 @@ public sealed class ShellTests
         try
         {
             await using var run = await ShellRun.StartAsync(folder);
-            run.InLobby();
+            run.InLobby().PastFirstStart();
             Assert.True(ABTest.DiamondABTest.Instance.bSwitch);
             Assert.Equal("Redeem", ConfigMgr.Instance.GetMessage("tab_withdraw"));
             Assert.Equal("Withdraw", ConfigMgr.Instance.GetMessage("withdrawal_title"));

@@ -181,11 +181,15 @@ public sealed class GamesPanel : MainViewPage
         crazyTimer = WaitForSeconds(Math.Max(0, model.GetPropSessionRemainTime()), RefreshCrazyDate);
     }
 
-    /// <summary>The first game's tile leads the grid; prop bingo counts as bingo while its window is closed.</summary>
+    /// <summary>
+    /// The first game's tile leads the grid and the others keep their own order after it, so a tile that led
+    /// before goes back to its place; prop bingo counts as bingo while its window is closed.
+    /// </summary>
     public void AdjustIconIndex()
     {
         var type = GameModel.Instance.FirstGameType;
         if (type < 0 || type >= TileOfType.Length) return;
+        foreach (var tile in GamesTemplate.Tiles) Find("Panel/Viewport/Content/items/" + tile.Node)?.SetAsLastSibling();
         Find("Panel/Viewport/Content/items/" + TileOfType[type])?.SetAsFirstSibling();
         AdjustContentArea();
     }

@@ -10,7 +10,8 @@ namespace Tallory.App.Tests.Chaos;
 /// </summary>
 public sealed class ChaosTests(ITestOutputHelper output)
 {
-    private const double RecoverySeconds = 120;
+    /// <summary>Long enough for a game left running to reach its end by its own clock.</summary>
+    private const double RecoverySeconds = 600;
 
     public static TheoryData<int> Seeds()
     {
@@ -90,17 +91,21 @@ public sealed class ChaosTests(ITestOutputHelper output)
             var tappable = ChaosPlayer.Tappable(world.Client);
             // A way-out button first; else the back key, and now and then a tap on whatever is in front ("tap to
             // continue").
-            if (tappable.LastOrDefault(IsWayOut) is { } button) world.Client.Tap(button);
+            if (WayOut(tappable) is { } button) world.Client.Tap(button);
             else if (attempt % 2 == 1 && tappable.Count > 0) world.Client.Tap(tappable[^1]);
             else world.Client.Back();
             world.Steps(60);
         }
     }
 
-    private static readonly string[] WayOutNames = ["close", "back", "cancel", "ok", "continue", "later", "confirm", "quit", "exit", "collect", "claim"];
+    /// <summary>Names of the buttons that lead out, the likeliest first; Play is last, for the first-match guide, whose
+    /// only way on is its match.</summary>
+    private static readonly string[] WayOutNames =
+        ["close", "back", "cancel", "ok", "continue", "later", "confirm", "quit", "exit", "collect", "claim", "submit", "end", "btn_play"];
 
-    private static bool IsWayOut(Node node) =>
-        WayOutNames.Any(w => node.Name.Contains(w, StringComparison.OrdinalIgnoreCase));
+    private static Node? WayOut(List<Node> tappable) => WayOutNames
+        .Select(w => tappable.LastOrDefault(n => n.Name.Contains(w, StringComparison.OrdinalIgnoreCase)))
+        .FirstOrDefault(n => n is not null);
 
     private static string Where(Headless h) =>
         $"scene {h.Runtime.Scenes.ActiveName}; open: " + string.Join(", ", UIMgr.Instance.AllViewDict.Values

@@ -26,7 +26,7 @@ public sealed class InviteTests
     public async Task A_friend_bound_through_the_clipboard_unlocks_a_claim_that_pays_the_inviter_once()
     {
         await using var inviter = await ShellRun.StartAsync();
-        inviter.InLobby().Seconds(1);
+        inviter.InLobby().PastFirstStart().Seconds(1);
         OpenInvites(inviter);
         var view = UIMgr.GetView<InviteView>();
         var model = InviteModel.Instance;
@@ -54,7 +54,7 @@ public sealed class InviteTests
         await using (var friend = ShellRun.Join(inviter))
         {
             friend.H.Clipboard.Text = "Come and play! " + link;
-            friend.InLobby().Until(() => InviteModel.Instance.IsInvited, "the friend bound").Seconds(1);
+            friend.InLobby().PastFirstStart().Until(() => InviteModel.Instance.IsInvited, "the friend bound").Seconds(1);
             Assert.Contains(friend.Host.Analytics, line => line.Contains("auto_referral_result", StringComparison.Ordinal));
             // A typed code is trimmed and checked by the server; one that names nobody says so.
             UIMgr.GetView<ReferralCodeDialog>().Open();
@@ -80,8 +80,9 @@ public sealed class InviteTests
             Assert.Equal(code, model.ShareCode);
             Assert.True(view.bg_reward!.Find("bg_lock")!.ActiveSelf);
 
-            // The binding step comes first and pays; the other steps open with it.
-            inviter.Tap(Rewards + "reward1/content/btn_claim").Until(() => inviter.IsOpen<DoubleRewardDialog>(), "the reward");
+            // The binding step comes first and pays; the other steps open with it. The lobby's pop-ups that came
+            // up meanwhile are closed first.
+            inviter.ClosePopups().Tap(Rewards + "reward1/content/btn_claim").Until(() => inviter.IsOpen<DoubleRewardDialog>(), "the reward");
             inviter.Until(() => model.TaskList is [{ claimUnlock: true }], "the friend unlocked").Seconds(0.5f);
             Assert.Equal(before + 10, Cash(inviter));
             Assert.False(view.bg_reward.Find("bg_lock")!.ActiveSelf);

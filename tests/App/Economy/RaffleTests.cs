@@ -56,7 +56,7 @@ public sealed class RaffleTests
     public async Task A_player_stakes_tickets_and_an_advert_bet_wins_the_draw_and_is_paid_once()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby().Seconds(1);
+        run.InLobby().PastFirstStart().Seconds(1);
         Grant(run, 1500);
 
         // The first fetch fails: the screen says so, and comes alive when a later refresh finds the raffle.
@@ -139,7 +139,7 @@ public sealed class RaffleTests
     public async Task The_lobby_notice_offers_a_won_prize_until_it_is_accepted_and_the_history_pages_past_a_failure()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby().Seconds(1);
+        run.InLobby().PastFirstStart().Seconds(1);
         for (var day = 0; day < 6; day++)
         {
             Settle(run);

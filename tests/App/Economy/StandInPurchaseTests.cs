@@ -51,13 +51,13 @@ public sealed class StandInPurchaseTests
     }
 
     private static ShellRun Shop(ShellRun run) =>
-        run.Tap("GamesPanel/Panel/Viewport/Content/func/btn_shop").Until(() => run.IsOpen<ShopView>(), "the shop").Seconds(0.5f);
+        run.ScrollGamesToEnd().Tap("GamesPanel/Panel/Viewport/Content/func/btn_shop").Until(() => run.IsOpen<ShopView>(), "the shop").Seconds(0.5f);
 
     [Fact]
     public async Task A_new_player_buys_the_starter_offer_from_its_pop_up_credited_once_and_it_leaves_the_carousel()
     {
         await using var run = GuideDone(await ShellRun.StartAsync());
-        run.InLobby();
+        run.InLobby().PastFirstStart(closePopups: false);
         Assert.True(ShopModel.Instance.ServerHasStarterPack);
         run.Until(() => run.IsOpen<StarterPackDialog>(), "the starter offer").Seconds(1);
         var page = UIMgr.GetView<MainView>().GetViewPage(PageType.GAME)!;
@@ -75,7 +75,7 @@ public sealed class StandInPurchaseTests
     public async Task Without_a_pop_up_the_lobby_carousel_sells_the_starter_pack_from_its_own_panel()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         var page = UIMgr.GetView<MainView>().GetViewPage(PageType.GAME)!;
         var carousel = page.Find<ItemScrollBanner>("Panel/Viewport/Content/banner")!;
         var slot = page.Find(Slot)!;
@@ -92,10 +92,10 @@ public sealed class StandInPurchaseTests
     public async Task Once_the_starter_window_has_passed_the_limited_offer_pops_up_starts_its_window_and_sells_once()
     {
         await using var run = GuideDone(await ShellRun.StartAsync());
-        run.InLobby().Until(() => run.IsOpen<StarterPackDialog>(), "the starter offer");
+        run.InLobby().PastFirstStart(closePopups: false).Until(() => run.IsOpen<StarterPackDialog>(), "the starter offer");
         var later = ShellRun.Start + TimeSpan.FromHours(ShopModel.enter_flag + 1);
         await using var next = GuideDone(run.Restart(later));
-        next.InLobby().Until(() => next.IsOpen<LimitPackDialog>(), "the limited offer").Seconds(1);
+        next.InLobby().PastFirstStart(closePopups: false).Until(() => next.IsOpen<LimitPackDialog>(), "the limited offer").Seconds(1);
         Assert.False(next.IsOpen<StarterPackDialog>());
         Assert.NotEqual(ShopPrefs.Unset, ShopPrefs.GetLimitEnterTime());
         Assert.True(ShopModel.Instance.HasLimitPack);
@@ -111,7 +111,7 @@ public sealed class StandInPurchaseTests
     {
         using var folder = TempFolder.WithoutPopUps();
         await using var run = await ShellRun.StartAsync(folder.Path);
-        Shop(run.InLobby().Seconds(1));
+        Shop(run.InLobby().PastFirstStart().Seconds(1));
         var tickets = Balance(run, Currency.Ticket);
         var rows = Rows(run, Currency.Ticket);
 
@@ -132,7 +132,7 @@ public sealed class StandInPurchaseTests
     {
         using var folder = TempFolder.WithoutPopUps();
         await using var run = await ShellRun.StartAsync(folder.Path);
-        Shop(run.InLobby().Seconds(1));
+        Shop(run.InLobby().PastFirstStart().Seconds(1));
         var packs = ShopCfg.All.Where(r => r.item_type == ShopCfg.TicketKind).ToArray();
         var tickets = Balance(run, Currency.Ticket);
         var rows = Rows(run, Currency.Ticket);

@@ -22,7 +22,7 @@ public sealed class StandInWithdrawTests
     {
         using var folder = TempFolder.WithoutPopUps();
         await using var run = await ShellRun.StartAsync(folder.Path);
-        run.InLobby().Seconds(1);
+        run.InLobby().PastFirstStart().Seconds(1);
         Pay(run, Currency.Cash, 600, "test:winnings");
         ShellLinks.Instance.RefreshUserInfo.Get(false);
         MainView.GoToPage(PageType.WITHDRAW);
@@ -56,7 +56,7 @@ public sealed class StandInWithdrawTests
     {
         using var folder = TempFolder.WithoutPopUps();
         await using var run = await ShellRun.StartAsync(folder.Path);
-        run.InLobby().Seconds(1);
+        run.InLobby().PastFirstStart().Seconds(1);
         var api = ServerMgr.Instance.gameApi!;
         MatchResult? match = null;
         api.MatchGame(BingoDuel, null, null).Then(a => match = a.result);

@@ -57,7 +57,7 @@ public sealed class TaskActivityTests
     public async Task A_new_player_claims_starter_tasks_then_picks_and_claims_a_weekly_bounty()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby().Until(() => TaskModel.Instance.IsActivityOpen, "the starter content").Seconds(1);
+        run.InLobby().PastFirstStart().Until(() => TaskModel.Instance.IsActivityOpen, "the starter content").Seconds(1);
         // This player is past the first-match guide, when the lobby's task pop-ups begin.
         Tallory.Economy.Seams.ShellLinks.Instance.GuideFinished.Set(() => true);
         var model = TaskModel.Instance;

@@ -12,7 +12,7 @@ public static class FirstStart
 {
     public const float WelcomeWait = 2;
 
-    public static ShellRun PastFirstStart(this ShellRun run)
+    public static ShellRun PastFirstStart(this ShellRun run, bool closePopups = true)
     {
         var waited = 0f;
         while (!run.IsOpen<How2PlayDialog>() && !run.IsOpen<SingleMatchingGuide>() && waited < WelcomeWait)
@@ -23,10 +23,13 @@ public static class FirstStart
         if (GuideModel.Instance.Running) GuideModel.Instance.FinishBingo(GuideSwitch.Done, preSave: false);
         if (run.IsOpen<SingleMatchingGuide>()) UIMgr.GetView<SingleMatchingGuide>().Close();
         if (run.IsOpen<How2PlayDialog>()) run.Seconds(0.5f).Tap("CashWelcomeDialog/Panel/Content/Continue").Seconds(0.5f);
-        return run.ClosePopups();
+        return closePopups ? run.ClosePopups() : run;
     }
 
-    /// <summary>Closes what the lobby pops up (offers, the free tickets they lead to, the task boards) until none is left.</summary>
+    /// <summary>
+    /// Closes what the lobby pops up (offers, the out-of-funds offer and free tickets they lead to, the task boards)
+    /// until none is left.
+    /// </summary>
     public static ShellRun ClosePopups(this ShellRun run)
     {
         var quiet = 0;
@@ -40,6 +43,7 @@ public static class FirstStart
             else if (run.IsOpen<Tallory.Lottery.DoubleRewardDialog>()) UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().Close();
             else if (run.IsOpen<LimitPackDialog>()) run.H.Tap(UIMgr.GetView<LimitPackDialog>().root!.Find(PackDialogTemplate.Close)!);
             else if (run.IsOpen<StarterPackDialog>()) run.H.Tap(UIMgr.GetView<StarterPackDialog>().root!.Find(PackDialogTemplate.Close)!);
+            else if (run.IsOpen<Tallory.UI.OutOfFunds>()) run.H.Tap(UIMgr.GetView<Tallory.UI.OutOfFunds>().root!.Find("Panel/btn_close")!);
             else continue;
             // Closing an offer leads to the free tickets, whose reward takes a moment to show.
             quiet = 0;
@@ -47,4 +51,13 @@ public static class FirstStart
         return run;
     }
 
+    /// <summary>
+    /// With the prop-bingo tile in, the GAME page is taller than the screen: a player drags it up to reach the
+    /// buttons under the tiles.
+    /// </summary>
+    public static ShellRun ScrollGamesToEnd(this ShellRun run)
+    {
+        run.H.Drag(new Vector2(300, 700), new Vector2(300, 1400), 0.4f);
+        return run.Seconds(1);
+    }
 }

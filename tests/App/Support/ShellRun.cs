@@ -70,7 +70,7 @@ public sealed class ShellRun : IAsyncDisposable
         var transport = HttpTransport.Instance;
         for (var frame = 0; !condition(); frame++)
         {
-            if (frame > MaxFrames) throw new TimeoutException("Not reached in ten minutes of frames: " + what);
+            if (frame > MaxFrames) throw new TimeoutException($"Not reached in ten minutes of frames: {what} (open: {OpenViews()})");
             if (transport.InFlight > 0 && H.Runtime.Posted.IsEmpty && !transport.WaitForAnswer(HangGuard))
                 throw new TimeoutException("The server did not answer");
             H.Frames(1);
@@ -83,6 +83,10 @@ public sealed class ShellRun : IAsyncDisposable
         var end = H.Runtime.Clock.RealTime + seconds;
         return Until(() => H.Runtime.Clock.RealTime >= end, $"{seconds} s");
     }
+
+    /// <summary>The views open now, to say where a wait got stuck.</summary>
+    public static string OpenViews() => string.Join(", ", UIMgr.Instance.AllViewDict.Values
+        .Where(v => UIMgr.GetState(v.GetType()) == EViewState.Open).Select(v => v.GetType().Name));
 
     public bool IsOpen<T>() where T : IView => UIMgr.GetState<T>() == EViewState.Open;
 
