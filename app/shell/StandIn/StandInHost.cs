@@ -76,7 +76,7 @@ public sealed class StandInHost : IHostBridge
             case "GetVersionCodeBridge": return VersionCode;
             case "GetDevicesInfoBridge": return DevicesInfo();
             case "GetABDataByIdBridge": return settings.GroupJson(args.Length > 0 && args[0] is int id ? id : 0);
-            case "GetPriceByProductIdBridge": return Prices(Text(args, 0), args.Length > 1 && args[1] is true);
+            case "GetPriceByProductIdBridge": return Prices();
             case "PayBridge": Pay(Text(args, 0)); return null;
             case "RestoreAllBridge":
                 Reply(ENotice.RestorePay, state.RemoveAds ? settings.RemoveAdsProduct : "");
@@ -111,27 +111,11 @@ public sealed class StandInHost : IHostBridge
         ["language"] = Common.AppFace.Instance.GetLanguage() == Common.SystemLanguage.Japanese ? "ja" : "en",
     }.ToJsonString();
 
-    private static string Prices(string ids, bool subscription)
-    {
-        var list = new JsonArray();
-        foreach (var id in ids.Split('#', StringSplitOptions.RemoveEmptyEntries))
-        {
-            list.Add(new JsonObject
-            {
-                ["skuDetailsToken"] = "",
-                ["productId"] = id,
-                ["type"] = subscription ? "subs" : "inapp",
-                ["price"] = "$0.00",
-                ["price_amount_micros"] = 0,
-                ["price_currency_code"] = "USD",
-                ["title"] = id,
-                ["description"] = "",
-                ["subscriptionPeriod"] = subscription ? "P1M" : "",
-                ["freeTrialPeriod"] = "",
-            });
-        }
-        return list.ToJsonString();
-    }
+    /// <summary>
+    /// The stand-in store has no catalogue of its own and knows no prices, as a store that cannot be reached: the app
+    /// then shows its own list prices, in dollars, rather than a price of nothing.
+    /// </summary>
+    private static string Prices() => "[]";
 
     private void Pay(string productId)
     {
