@@ -5,8 +5,8 @@ namespace Tallory.App.Tests.Chaos;
 /// <summary>
 /// A random player against the real servers while the network loses, garbles and holds back answers, the app is
 /// put aside, the night passes and both sides are killed and restarted. Throughout nothing may throw; afterwards
-/// the books balance, the app's balances agree with the servers', and the player gets back to the lobby. CI plays a
-/// few seeds; TALLORY_SEEDS (such as 1-200) and TALLORY_CHAOS_MINUTES play more.
+/// the books balance, the app's balances agree with the servers', and the player gets back to the lobby and plays a
+/// match. CI plays a few seeds; TALLORY_SEEDS (such as 1-200) and TALLORY_CHAOS_MINUTES play more.
 /// </summary>
 public sealed class ChaosTests(ITestOutputHelper output)
 {
@@ -59,6 +59,10 @@ public sealed class ChaosTests(ITestOutputHelper output)
         Assert.True(held == shown.TicketCount,
             $"The app shows {shown.TicketCount} tickets, the servers hold {held}: {Books.TicketMoves(world.Servers!, shown.Id)}\n"
             + string.Join("\n", player.Trace.TakeLast(60)));
+
+        // And the player can still play a match, paid and settled by the books.
+        ChaosMatch.Play(world, () => BackToTheLobby(world));
+        Books.Check(world.Servers!);
 
         output.WriteLine($"seed {seed}: {string.Join(", ", player.Counts.OrderBy(c => c.Key).Select(c => $"{c.Key} {c.Value}"))}");
         output.WriteLine($"network: {string.Join(", ", world.Network.Counts.Select(c => $"{c.Key} {c.Value}"))}; pushes {world.PushesDelivered}");
