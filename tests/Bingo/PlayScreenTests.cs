@@ -263,6 +263,20 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
+    public void A_match_whose_play_screen_never_opened_still_times_out_cleanly()
+    {
+        using var h = new Headless();
+        _ = new BingoPlayer(h);
+        float? reported = null;
+        BingoPlayer.Control.onClientTimeOut += seconds => reported = seconds;
+        // Matched, then the game never entered (the player was taken elsewhere): the watchdog still ends it.
+        BingoPlayer.Control.Matched();
+        h.WaitUntil(() => UIMgr.GetState<TimeOutDialog>() == EViewState.Open, BingoControl.BingoTimeOut + 10, "time-out");
+        h.Step(0.5f).Tap("TimeOutDialog/Panel/Content/Continue").Step(0.5f);
+        Assert.Equal(BingoControl.BingoTimeOut, reported);
+    }
+
+    [Fact]
     public void A_new_player_reads_the_introduction_daubs_through_the_hint_and_the_clock_hint_ends_the_match()
     {
         using var h = new Headless();

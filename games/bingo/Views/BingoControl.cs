@@ -96,7 +96,8 @@ public sealed class BingoControl : BaseControl<BingoControl>
         promise.Then(_ => onClientTimeOut?.Invoke(seconds));
         if (UIMgr.GetState<BingoSelectView>() == EViewState.Open) UIMgr.GetView<BingoSelectView>().Close();
         if (UIMgr.GetState<BingoPropInfoDialog>() == EViewState.Open) UIMgr.GetView<BingoPropInfoDialog>().CloseImmediately();
-        UIMgr.GetView<BingoView>().PauseGame();
+        // The watchdog runs from the match on; the play screen may not have been built yet when it fires.
+        if (UIMgr.GetView<BingoView>().root is not null) UIMgr.GetView<BingoView>().PauseGame();
         UIMgr.GetView<TimeOutDialog>().Open(promise);
     }
 
