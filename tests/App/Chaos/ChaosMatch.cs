@@ -17,9 +17,16 @@ public static class ChaosMatch
     public static void Play(ChaosWorld world, Action clear)
     {
         var h = world.Client;
-        h.Tap(Tiles + "item1/icon");
-        Until(world, () => UIMgr.GetView<MainView>().Current == PageType.BATTLE && BattleModel.Instance.AllGameSession.Length > 0
-            && FirstOpenCard(h) is not null, 60, "the BATTLE page with a card to play");
+        // What the lobby pops up may take the tap; the player closes it and taps again.
+        for (var attempt = 0; !OnBattlePage(h); attempt++)
+        {
+            Assert.True(attempt < Attempts, $"Not reached after the chaos: the BATTLE page (open: {ShellRun.OpenViews()})");
+            clear();
+            if (h.Find(Tiles + "item1/icon") is not { ActiveInHierarchy: true }) h.Tap("MainView/Panel/Bottom/toggles/toggle1");
+            world.Steps(FramesPerSecond);
+            if (h.Find(Tiles + "item1/icon") is { ActiveInHierarchy: true } tile) h.Tap(tile);
+            for (var frame = 0; frame < 10 * FramesPerSecond && !OnBattlePage(h); frame++) world.Step();
+        }
         world.Steps(FramesPerSecond);
         clear();
         h.Tap(FirstOpenCard(h)!);
@@ -29,6 +36,11 @@ public static class ChaosMatch
         Until(world, () => UIMgr.GetState<SingleSettlementNew>() == EViewState.Open || UIMgr.GetState<MultiSettlementNew>() == EViewState.Open
             || UIMgr.GetState<Guide.SingleSettleNewGuide>() == EViewState.Open, 600, "the result screen");
     }
+
+    private const int Attempts = 6;
+
+    private static bool OnBattlePage(Headless h) =>
+        UIMgr.GetView<MainView>().Current == PageType.BATTLE && BattleModel.Instance.AllGameSession.Length > 0 && FirstOpenCard(h) is not null;
 
     private static Node? FirstOpenCard(Headless h)
     {
