@@ -13,6 +13,9 @@ public sealed class ChaosPlayer(ChaosWorld world, int seed)
     private readonly Random random = new(seed);
 
     public List<string> Trace { get; } = [];
+
+    /// <summary>Every view that was open after some step, to see how far the random walks reach.</summary>
+    public HashSet<string> Reached { get; } = [];
     public Dictionary<string, int> Counts { get; } = [];
 
     /// <summary>Kills and restarts are on only while the faults are.</summary>
@@ -147,6 +150,9 @@ public sealed class ChaosPlayer(ChaosWorld world, int seed)
         Trace.Add(what);
         Count(what.Split(' ')[0]);
         action();
+        if (world.H is not null)
+            foreach (var view in UIMgr.Instance.AllViewDict.Values)
+                if (UIMgr.GetState(view.GetType()) == EViewState.Open) Reached.Add(view.GetType().Name);
     }
 
     private void Count(string what) => Counts[what] = Counts.GetValueOrDefault(what) + 1;

@@ -6,7 +6,8 @@ namespace Tallory.App.Tests.Chaos;
 /// A random player against the real servers while the network loses, garbles and holds back answers, the app is
 /// put aside, the night passes and both sides are killed and restarted. Throughout nothing may throw; afterwards
 /// the books balance, the app's balances agree with the servers', and the player gets back to the lobby and plays a
-/// match. CI plays a few seeds; TALLORY_SEEDS (such as 1-200) and TALLORY_CHAOS_MINUTES play more.
+/// match. CI plays a few seeds; TALLORY_SEEDS (such as 1-200) and TALLORY_CHAOS_MINUTES play more; TALLORY_CHAOS_REPORT names a file that
+/// gets the views each seed reached.
 /// </summary>
 public sealed class ChaosTests(ITestOutputHelper output)
 {
@@ -64,6 +65,8 @@ public sealed class ChaosTests(ITestOutputHelper output)
         ChaosMatch.Play(world, () => BackToTheLobby(world));
         Books.Check(world.Servers!);
 
+        if (Environment.GetEnvironmentVariable("TALLORY_CHAOS_REPORT") is { Length: > 0 } report)
+            File.AppendAllText(report, $"{seed}: {string.Join(" ", player.Reached.Order())}\n");
         output.WriteLine($"seed {seed}: {string.Join(", ", player.Counts.OrderBy(c => c.Key).Select(c => $"{c.Key} {c.Value}"))}");
         output.WriteLine($"network: {string.Join(", ", world.Network.Counts.Select(c => $"{c.Key} {c.Value}"))}; pushes {world.PushesDelivered}");
     }
