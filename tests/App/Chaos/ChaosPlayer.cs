@@ -10,6 +10,10 @@ namespace Tallory.App.Tests.Chaos;
 public sealed class ChaosPlayer(ChaosWorld world, int seed)
 {
     private const int FramesPerSecond = 60;
+    private const double TowardsGames = 0.35;
+
+    /// <summary>Parts of the paths of the game tiles, the BATTLE page's cards and Play.</summary>
+    private static readonly string[] GameWays = ["Content/items/", "scv/mask/grid/", "btn_play"];
     private readonly Random random = new(seed);
 
     public List<string> Trace { get; } = [];
@@ -77,7 +81,10 @@ public sealed class ChaosPlayer(ChaosWorld world, int seed)
             Wait(FramesPerSecond / 2);
             return;
         }
-        var node = choices[random.Next(choices.Count)];
+        // Now and then the player heads for a game on purpose, so that every game gets played, not just met.
+        var toGames = choices.Where(n => GameWays.Any(w => n.Path.Contains(w, StringComparison.Ordinal))).ToList();
+        var node = toGames.Count > 0 && random.NextDouble() < TowardsGames ? toGames[random.Next(toGames.Count)]
+            : choices[random.Next(choices.Count)];
         Do("tap " + node.Path, () => world.Client.Tap(node));
         world.Steps(random.Next(1, 30));
     }
