@@ -5,9 +5,10 @@ namespace Tallory.Desktop;
 
 /// <summary>
 /// Runs a client in the native window: takes the data folder, opens the window and the sound card, builds the
-/// runtime, lets <c>boot</c> fill it, and runs frames until the window is closed.
+/// runtime, lets <c>boot</c> fill it, and runs frames until the window is closed. A <c>firstLook</c>, when given, is
+/// put on screen before <c>boot</c> runs, so the window shows something at once while the rest starts.
 /// </summary>
-public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
+public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Action<Runtime>? firstLook = null)
 {
     public const int FramesPerSecond = 60;
 
@@ -76,6 +77,14 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
         }
         if (audio is null) runtime.Log.Write(LogLevel.Info, "No sound device: running silently");
         WindowIcon.Apply(runtime);
+        if (firstLook is not null)
+        {
+            firstLook(runtime);
+            window.Show();
+            runtime.RunFrame();
+            Draw(window, runtime);
+            Shown(runtime);
+        }
         boot(runtime);
         window.Show();
 
@@ -96,17 +105,26 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot)
             runtime.RunFrame();
             audio?.Update();
             // A minimised window shows nothing, so its frames are run but not drawn.
-            if (!minimised)
-            {
-                var canvas = window.Surface.Begin((int)pixels.X, (int)pixels.Y);
-                runtime.Renderer.Draw(canvas);
-                window.Surface.End();
-            }
-            GameWindow.Present();
-            if (Interlocked.Increment(ref framesShown) == 1) runtime.Log.Write(LogLevel.Info, FirstFrameShown);
+            if (!minimised) Draw(window, runtime);
+            else GameWindow.Present();
+            Shown(runtime);
             pacer.Wait();
         }
         runtime.Quit();
+    }
+
+    private static void Draw(GameWindow window, Runtime runtime)
+    {
+        var pixels = new Vector2(window.PixelWidth, window.PixelHeight);
+        var canvas = window.Surface.Begin((int)pixels.X, (int)pixels.Y);
+        runtime.Renderer.Draw(canvas);
+        window.Surface.End();
+        GameWindow.Present();
+    }
+
+    private void Shown(Runtime runtime)
+    {
+        if (Interlocked.Increment(ref framesShown) == 1) runtime.Log.Write(LogLevel.Info, FirstFrameShown);
     }
 
     /// <summary>A polite kill (Ctrl+C in a terminal, logging out) closes the window as its close button would.</summary>
