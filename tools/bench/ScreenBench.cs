@@ -14,6 +14,9 @@ public sealed class ScreenBench(GameWindow window, string assets)
     /// <summary>The screens that are played for a while, not just opened.</summary>
     public static readonly string[] Played = ["lobby", "bingo-play", "bingo-two-cards", "bingo-prop", "solitaire-playing", "dice-play", "twentyone"];
 
+    /// <summary>Gallery pages that are samples of the theme, not screens a player opens.</summary>
+    public static readonly string[] Samples = ["theme", "dialog"];
+
     /// <summary>The frames in which a screen counts as opening: the one that builds it and the two after.</summary>
     private const int OpeningFrames = 3;
 
@@ -55,7 +58,7 @@ public sealed class ScreenBench(GameWindow window, string assets)
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         var opening = times.Take(OpeningFrames).Max();
-        if (opening > OpenMax.Ms) OpenMax = (opening, screen.Name);
+        if (opening > OpenMax.Ms && !Samples.Contains(screen.Name)) OpenMax = (opening, screen.Name);
         if (!Played.Contains(screen.Name)) return;
         var p99 = Figures.Percentile(times[^PlayedFrames..], 0.99);
         if (p99 > P99Max.Ms) P99Max = (p99, screen.Name);

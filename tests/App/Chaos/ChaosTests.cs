@@ -96,6 +96,15 @@ public sealed class ChaosTests(ITestOutputHelper output)
         {
             Assert.True(world.ServerClock.GetUtcNow() < end, "The lobby could not be reached again: " + Where(world.Client));
             var tappable = ChaosPlayer.Tappable(world.Client);
+            // A form that asks for a name (signing in again after signing out) gets one, and is sent.
+            if (tappable.FirstOrDefault(n => n.GetComponent<InputField>() is { Text.Length: 0 }) is { } field
+                && tappable.LastOrDefault(n => n.Name == "Ok") is { } send)
+            {
+                world.Client.Tap(field).Type("Player");
+                world.Client.Tap(send);
+                world.Steps(60);
+                continue;
+            }
             // A way-out button first; else the back key, and now and then a tap on whatever is in front ("tap to
             // continue").
             if (WayOut(tappable) is { } button) world.Client.Tap(button);
@@ -105,10 +114,10 @@ public sealed class ChaosTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Names of the buttons that lead out, the likeliest first; Play is last, for the first-match guide, whose
-    /// only way on is its match.</summary>
+    /// <summary>Names of the buttons that lead out, the likeliest first; then signing in again after a sign-out, and
+    /// Play, for the first-match guide, whose only way on is its match.</summary>
     private static readonly string[] WayOutNames =
-        ["close", "back", "cancel", "ok", "continue", "later", "confirm", "quit", "exit", "collect", "claim", "submit", "end", "btn_play"];
+        ["close", "back", "cancel", "ok", "continue", "later", "confirm", "quit", "exit", "collect", "claim", "submit", "end", "GpLogin", "btn_play"];
 
     private static Node? WayOut(List<Node> tappable) => WayOutNames
         .Select(w => tappable.LastOrDefault(n => n.Name.Contains(w, StringComparison.OrdinalIgnoreCase)))
