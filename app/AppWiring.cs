@@ -19,9 +19,8 @@ namespace Tallory;
 
 /// <summary>
 /// Connects the economy to the shell once at start-up: its templates, the WITHDRAW page, the lobby's shop and
-/// free-ticket buttons and out-of-funds offer, paid-but-undelivered purchases, and every link of the economy the lobby can reach. The
-/// match road's links (entry-fee check, chests, guide) stay unset until the match road is built: nothing in the
-/// lobby reaches them yet.
+/// free-ticket buttons and out-of-funds offer, paid-but-undelivered purchases, every link of the economy the lobby can
+/// reach, and what the match history asks of the raffle and the tasks. The match road installs its own links.
 /// </summary>
 public static class AppWiring
 {
@@ -187,17 +186,16 @@ public static class AppWiring
         l.AdBetsPerDay.Set(() => ConfigMgr.Instance.GetConfig<Data.GlobalCfg>(Data.GlobalCfg.TheRow)?.AdsBetTimesOneDay ?? 0);
         // A notice waits while a dialog stands over the lobby; the next page shown asks for it.
         l.LobbyIdle.Set(() => UIMgr.GetState<MainView>() == EViewState.Open && RaffleControl.NothingOver());
-        // Until the lobby has its dialog of pushed match results, its result chain is the raffle's own check.
-        l.ResultChain.Set(() =>
-        {
-            if (RaffleControl.Instance.HasNotice && l.LobbyIdle.Get()) RaffleControl.Instance.RequestResult(false);
-        });
+        // The lobby's dialog of pushed match results asks for a waiting raffle result before its own rows.
+        l.ResultChain.Set(() => FightRecord.FightRecordControl.Instance.OpenGameResultDialog());
         l.Japanese.Set(() => Common.AppFace.Instance.GetLanguage() == Common.SystemLanguage.Japanese);
         Push.PushAppFace.Instance.onRaffleNotice += () => RaffleControl.Instance.ReceiveNotice();
         TimedTaskMgr.Instance.onDayChanged += () => RaffleControl.Instance.ReceiveNotice();
-        // A result may be waiting from before this start: the lobby's first page asks for it.
-        RaffleControl.Instance.HasNotice = true;
-        LobbySeams.Instance.OnGamesPageShown += l.ResultChain.Get;
+        var records = FightRecord.RecordLinks.Instance;
+        records.RaffleHasNotice = () => RaffleControl.Instance.HasNotice;
+        records.RequestRaffleResult = () => RaffleControl.Instance.RequestResult(false);
+        records.RaffleNoticeOpen = () => UIMgr.GetState<RaffleNotice>() == EViewState.Open;
+        records.RefreshActivityTasks = () => TaskControl.Instance.GetActivityTaskContent(false);
     }
 
     /// <summary>Invitations: the invite screen, the referral dialog, and the bind and status at sign-in.</summary>

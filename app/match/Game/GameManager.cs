@@ -69,7 +69,7 @@ public sealed class GameManager : Component
         }
     }
 
-    /// <summary>The lobby entry: first requests, the first match of a new player, the day's pop-ups.</summary>
+    /// <summary>The lobby entry: first requests, the first match of a new player, the day's pop-ups, a drawn raffle.</summary>
     public void OnGameEnter()
     {
         var firstEnter = TimedTaskMgr.Instance.FirstEnterGame;
@@ -85,6 +85,7 @@ public sealed class GameManager : Component
             GameModel.Instance.SelectedGameType = GameModel.Instance.FirstGameType;
         });
         LotteryControl.Instance.RequestActivity(null, false);
+        Invite.InviteControl.Instance.GetInvitedStatus();
         Tasks.TaskControl.Instance.OpenWeekTaskDialog();
         var howTo = new Promise<bool>();
         howTo.Then(_ => TryOpenGuide());
@@ -97,6 +98,7 @@ public sealed class GameManager : Component
             if (opened && !starterOpened) ShopModel.Instance.PopupCount++;
         });
         shop.m_onlyOnce = false;
+        Raffle.RaffleControl.Instance.RequestResult(false);
     }
 
     private static bool GuideBeforePhaseTwo => MatchLinks.Instance.GuideWantsFirstMatch?.Invoke() ?? false;

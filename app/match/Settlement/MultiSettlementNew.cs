@@ -35,7 +35,7 @@ public class MultiSettlementNew : FullView
     public Node? rankSecond;
     public ScrollView? scrollRect;
     public Node? btnBlock;
-    public Node? taskAnim;
+    public Tasks.TaskIconAnimation? taskAnim;
     public Node? window;
     public int again_count;
     public int m_gameType;
@@ -75,7 +75,7 @@ public class MultiSettlementNew : FullView
         rankSecond = root.Find("NoWin/Second");
         scrollRect = root.Find("ScrollRect")!.GetComponent<ScrollView>();
         btnBlock = root.Find("BtnBlock");
-        taskAnim = root.Find("Task");
+        taskAnim = root.Find("Task")!.GetComponent<Tasks.TaskIconAnimation>();
         root.Find("Top/coin/bg_dollar/dollar")!.GetComponent<Image>()!.Sprite =
             Runtime.Current.Assets.Load<Sprite>(ResultPieces.CashPicture);
         root.Find("BtnBlock/PlayAgain")!.GetComponent<UIButton>()!.onClick = OnPlayAgain;
@@ -100,6 +100,7 @@ public class MultiSettlementNew : FullView
             ResultPieces.Label(w, panel + "/Card/Total/Caption").Text = ResultPieces.Msg("settle_total");
             ResultPieces.Label(w, panel + "/Card/Chest/Caption").Text = ResultPieces.Msg("settle_chests");
         }
+        taskAnim!.OnLanguage();
     }
 
     public void SetTreasureData(GameTreasureBoxAward[]? awards)
@@ -168,6 +169,7 @@ public class MultiSettlementNew : FullView
         again_count = 0;
         SettleLinks.Instance.TryRefreshPlayerInfo();
         GameModel.Instance.RegisterDataUpdate(this);
+        Tasks.TaskModel.Instance.RegisterDataUpdate(this);
         ShowHeader();
         ShowDesc();
         m_gameResult = 0;
@@ -182,7 +184,14 @@ public class MultiSettlementNew : FullView
         ShowTotal(panel, self, settled);
         ShowChest(panel);
         ShowRows();
+        ShowTask();
         if (win) Celebrate(panel);
+    }
+
+    private void ShowTask()
+    {
+        taskAnim!.Node.SetActive(true);
+        taskAnim.OnShow();
     }
 
     private void ShowHeader()
@@ -449,7 +458,19 @@ public class MultiSettlementNew : FullView
 
     public override void UpdateData(int code)
     {
-        if (code == (int)ENotice.UpdateMPlayerInfo) ShowBalances();
+        switch ((ENotice)code)
+        {
+            case ENotice.UpdateMPlayerInfo:
+                ShowBalances();
+                break;
+            case ENotice.TodayTaskUpdate:
+                taskAnim!.RefreshTaskCount();
+                break;
+            case ENotice.StarterTaskUpdate or ENotice.WeekTaskUpdate or ENotice.WeekBindTask:
+                ShowTask();
+                break;
+            default: break;
+        }
     }
 
     public virtual void OnPlayAgain(UIButton button)
@@ -495,7 +516,12 @@ public class MultiSettlementNew : FullView
         Common.AppFace.Instance.Upload("bingo_result_click", text, tab, "", "");
     }
 
-    public override void OnClose() => GameModel.Instance.UnRegisterDataUpdate(this);
+    public override void OnClose()
+    {
+        GameModel.Instance.UnRegisterDataUpdate(this);
+        Tasks.TaskModel.Instance.UnRegisterDataUpdate(this);
+        taskAnim!.StopAllClock();
+    }
 
     public override void OnDestroy() { }
 }

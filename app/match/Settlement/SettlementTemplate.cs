@@ -18,6 +18,10 @@ public static class SettlementTemplate
     public const int TotalSlots = 7;
     public const int SectionSlots = 5;
 
+    /// <summary>The task shortcut stands small at the top right, beside the game's name, clear of the rows.</summary>
+    public static readonly Vector2 TaskSpot = new(445, 745);
+    public const float TaskScale = 0.7f;
+
     public static Node Build()
     {
         var root = ShellParts.FullRoot("MultiSettlementNew");
@@ -35,7 +39,8 @@ public static class SettlementTemplate
         Win(window);
         NoWin(window);
         List(window);
-        var task = Pieces.Node("Task", window, new Vector2(120, 120), new Vector2(440, -640));
+        var task = Tasks.TaskIconTemplate.Build(window, TaskSpot).Node;
+        task.Rect.LocalScale = new Vector3(TaskScale, TaskScale, 1);
         task.SetActive(false);
         var block = Pieces.Node("BtnBlock", window, new Vector2(984, 160), new Vector2(0, -820));
         Pieces.Button("Back2Games", block, Tone.Violet, "", new Vector2(380, 150), new Vector2(-296, 0), 52)
