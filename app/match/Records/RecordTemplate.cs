@@ -17,7 +17,7 @@ public static class RecordTemplate
         var root = ShellParts.FullRoot("FightRecordPanel");
         var panel = Pieces.Node("Panel", root, new Vector2(1080, 1560), new Vector2(0, -60));
         Pieces.Title("Title", panel, "", 64, new Vector2(900, 100), new Vector2(0, 715));
-        List(panel, 1380, new Vector2(0, -60));
+        List(panel, 1300, new Vector2(0, -20));
         TopButton(panel, new Vector2(420, -640));
         return root;
     }
