@@ -33,11 +33,24 @@ public static class MatchWiring
             var model = BingoControl.Instance.Model;
             return (model.GainBoxNum, model.DoubleTreasureBox, model.IsPropSession);
         });
-        LobbySeams.Instance.OnGamesPageShown = () =>
+        LobbySeams.Instance.OnGamesPageShown += () =>
         {
-            MatchLinks.Instance.TryOpenRankSettlement?.Invoke();
-            MatchLinks.Instance.OpenGameResultDialog?.Invoke();
+            RankControl.Instance.TryOpenRankSettlementDialog();
+            FightRecord.FightRecordControl.Instance.OpenGameResultDialog();
         };
+
+        var settle = SettleLinks.Instance;
+        settle.FindGame = BattleModel.Instance.FindGameWithId;
+        // A list that arrives after a failed request must not act for a result screen the player has left.
+        settle.RequestGameList = done => BattleControl.Instance.RequestGameList(() =>
+        {
+            if (UIMgr.GetState<SingleSettlementNew>() == EViewState.Open || UIMgr.GetState<MultiSettlementNew>() == EViewState.Open) done();
+        }, false, true);
+        settle.EntryGame = GameManager.EntryGame;
+        settle.CheckEntryCost = (game, count, onClose) => Shop.ShopControl.Instance.CheckEntryCost(game, count, onClose);
+        settle.TryRefreshPlayerInfo = () => GameControl.Instance.TryRefreshPlayerInfo();
+        settle.TryOpenActivityView = () => Tasks.TaskControl.Instance.TryOpenActivityView(false);
+        settle.GameEntrance = GameControl.GetGameEntrance;
     }
 
     private static void OnLobbyEntered()

@@ -62,6 +62,7 @@ public static class Screens
         .. ShellScreens.All,
         .. EconomyScreens.All,
         .. ResultScreens.All,
+        .. TaskScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

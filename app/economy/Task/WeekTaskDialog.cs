@@ -1,13 +1,33 @@
+using Tallory.Tasks;
+
 namespace Tallory.ui;
 
-public sealed class WeekTaskDialog : Dialog
-{
-    public override string Path => "UI/WeekTaskDialog";
-    public override EViewType ViewType => EViewType.Middle;
-    public override void Init() { }
-    public override void OnShow() { }
-    public override void OnClose() { }
-    public override void OnDestroy() { }
+using NetLayer.Tallory;
 
-    public void UpdateTaskInfo(List<NetLayer.Tallory.ActivityTask> list) { }
+/// <summary>The tasks of the weekly set the player bound, until the week ends.</summary>
+public sealed class WeekTaskDialog : ActivityTaskDialog
+{
+    public override string Path => ActivityTaskTemplate.WeekPath;
+
+    private static TaskModel Model => TaskModel.Instance;
+
+    protected override bool ActivityOpen => Model.CheckWeekActivityOpen() && Model.IsBindWeekTask();
+
+    protected override List<ActivityTask> Tasks => Model.WeekTaskContent;
+
+    protected override float RemainingTime => Model.GetWeekRemainingTime();
+
+    protected override string TaskText(ActivityTask task) => Model.GetWeekDesc(task.descriptions);
+
+    protected override void ClaimTask(ActivityTask task)
+    {
+        if (Model.CheckWeekActivityOpen()) TaskControl.Instance.ClaimActivityReward(Model.BindActivityCode!, task.sequence, false);
+    }
+
+    /// <summary>A new week brings new offers: everything is fetched again before the list closes.</summary>
+    protected override void StartPackRemoving()
+    {
+        TaskControl.Instance.GetActivityTaskContent(true);
+        Close();
+    }
 }

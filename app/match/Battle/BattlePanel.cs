@@ -75,13 +75,13 @@ public sealed class BattlePanel : MainViewPage
             // A list that arrives after the player left this page is left for the next showing.
             if (IsCurrent) OnGameList();
         }, false, false);
-        Links.TryOpenRankSettlement?.Invoke();
-        Links.OpenGameResultDialog?.Invoke();
+        RankControl.Instance.TryOpenRankSettlementDialog();
+        FightRecord.FightRecordControl.Instance.OpenGameResultDialog();
         GameControl.Instance.TryRefreshPlayerInfo();
         if (UIMgr.GetState<EventUnlockDialog>() != EViewState.Open)
         {
-            Links.TryOpenActivityView?.Invoke();
-            Links.TryOpenTaskView?.Invoke();
+            Tasks.TaskControl.Instance.TryOpenActivityView(false);
+            Tasks.TaskControl.Instance.TryOpenTaskView();
             Shop.ShopControl.Instance.TryPopupStarterOrLimit();
         }
     }

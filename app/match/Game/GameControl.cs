@@ -171,7 +171,7 @@ public sealed class GameControl : BaseControl<GameControl>
         prefs.PlayAllGameTimes++;
     }
 
-    private static void UpdateTask(int taskType) => Links.UpdateTaskProgress?.Invoke(taskType, 1);
+    private static void UpdateTask(int taskType) => Tasks.TaskModel.Instance.UpdateTaskProgress(taskType, 1);
 
     private void EnterBingo(int gameId, MatchResult result)
     {
@@ -294,7 +294,7 @@ public sealed class GameControl : BaseControl<GameControl>
             default: break;
         }
         LobbyPrefsMgr.Instance.PlayAllGameTimes++;
-        if (!(Links.TaskActivityOpen?.Invoke() ?? false)) Links.GetActivityTaskContent?.Invoke(false);
+        if (!Tasks.TaskModel.Instance.IsActivityOpen) Tasks.TaskControl.Instance.GetActivityTaskContent(false);
     }
 
     private void GuideEnterBingo(int subGameType, int phase)

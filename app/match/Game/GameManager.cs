@@ -77,7 +77,7 @@ public sealed class GameManager : Component
         shop.m_onlyOnce = true;
         shop.m_promise = null;
         TimedTaskMgr.Instance.onHeartbeat += () => GameControl.Instance.CanRefreshPlayerInfo = true;
-        MatchLinks.Instance.UpdateTaskProgress?.Invoke(GameControl.TaskLogin, 1);
+        Tasks.TaskModel.Instance.UpdateTaskProgress(GameControl.TaskLogin, 1);
         BattleControl.Instance.RequestGameList(null, false, false);
         BattleControl.Instance.RequestOnlineGameList(() =>
         {
@@ -85,7 +85,7 @@ public sealed class GameManager : Component
             GameModel.Instance.SelectedGameType = GameModel.Instance.FirstGameType;
         });
         LotteryControl.Instance.RequestActivity(null, false);
-        MatchLinks.Instance.OpenWeekTaskDialog?.Invoke();
+        Tasks.TaskControl.Instance.OpenWeekTaskDialog();
         var howTo = new Promise<bool>();
         howTo.Then(_ => TryOpenGuide());
         if (GiftCardABTest.Instance.bSwitch && firstEnter) UIMgr.GetView<How2PlayDialog>().Open(howTo);
@@ -176,7 +176,7 @@ public sealed class GameManager : Component
         global::Solitaire.SolitaireGameControl.Instance.OnPause(isPause);
     }
 
-    public static void Save() => MatchLinks.Instance.SaveTasks?.Invoke();
+    public static void Save() => Tasks.TaskModel.Instance.SaveTaskInfos2Prefs();
 
     public static void Restore() { }
 

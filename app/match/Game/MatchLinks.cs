@@ -3,16 +3,12 @@ namespace Tallory.Game;
 using NetLayer.Tallory;
 
 /// <summary>
-/// What the match road reaches in the parts of the app built beside it: the settlement screens, the first-match
-/// guide, the task model, the records and the season. Each owner sets its links at start-up; a link not set means
-/// that part is not in this build, and the road carries on without it.
+/// What the match road reaches in the parts of the app built beside it: the first-match guide. Its owner sets
+/// the links at start-up; a link not set means no guide runs, and the road carries on without it.
 /// </summary>
 public sealed class MatchLinks
 {
     public static MatchLinks Instance => Runtime.Current.Single(() => new MatchLinks());
-
-    /// <summary>Opens the settlement screen of a match (the two-player one below three players).</summary>
-    public Action<SettlementCall>? OpenSettlement { get; set; }
 
     /// <summary>The first-match guide is over (true while no guide is part of the build).</summary>
     public Func<bool>? GuideFinished { get; set; }
@@ -45,21 +41,8 @@ public sealed class MatchLinks
 
     public Func<bool>? BattleInfoGuideOpen { get; set; }
 
-    /// <summary>Task progress: task type, amount.</summary>
-    public Action<int, int>? UpdateTaskProgress { get; set; }
 
-    /// <summary>Reloads the starter activity's task content (refresh the weekly list too).</summary>
-    public Action<bool>? GetActivityTaskContent { get; set; }
 
-    public Func<bool>? TaskActivityOpen { get; set; }
-    public Action? TryOpenActivityView { get; set; }
-    public Action? TryOpenTaskView { get; set; }
-    public Action? OpenWeekTaskDialog { get; set; }
-    public Action? SaveTasks { get; set; }
-
-    /// <summary>The season check and the pushed match results, run when a lobby page shows.</summary>
-    public Action? TryOpenRankSettlement { get; set; }
-    public Action? OpenGameResultDialog { get; set; }
 
     public bool IsGuideFinished => GuideFinished?.Invoke() ?? true;
 }

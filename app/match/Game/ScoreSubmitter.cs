@@ -18,6 +18,8 @@ internal sealed class ScoreSubmitter(GameControl control)
     public const long PointUnits = 1_000_000_000;
     public const int FullAdLevel = 1;
     public const float Millis = 1000f;
+    public const int SingleBelow = 3;
+    public const int Settled = 0;
 
     private static MatchLinks Links => MatchLinks.Instance;
 
@@ -163,10 +165,15 @@ internal sealed class ScoreSubmitter(GameControl control)
 
     private static void Settle(Submission s, int gameId, GameResult res, GameTreasureBoxAward[]? awards)
     {
-        Links.OpenSettlement?.Invoke(new SettlementCall(awards, s.GameType, gameId, res.playerCount, res.gameRankList,
-            res.createTime, s.Extra, AfterFinish: true));
+        var view = Settlement(res.playerCount);
+        view.SetTreasureData(awards);
+        view.OpenAfterFinish(s.GameType, gameId, res.playerCount, res.gameRankList, res.createTime, s.Extra);
         s.Finish(res, awards, () => s.Answer.Resolve((true, 0)));
     }
+
+    /// <summary>The two-player result screen serves matches of fewer than three players.</summary>
+    private static MultiSettlementNew Settlement(int playerCount) =>
+        playerCount < SingleBelow ? UIMgr.GetView<SingleSettlementNew>() : UIMgr.GetView<MultiSettlementNew>();
 
     /// <summary>A time-out that cannot be settled leaves the game for the BATTLE page: nobody waits on its answer.</summary>
     private static void Fail(Submission s, int code)
@@ -191,8 +198,9 @@ internal sealed class ScoreSubmitter(GameControl control)
             }
             var awards = res.treasureBoxAward?.awards;
             var session = BattleModel.Instance.FindGameWithId(gameId);
-            Links.OpenSettlement?.Invoke(new SettlementCall(awards, gameType, gameId, res.playerCount, res.gameRankList,
-                res.createTime, session?.extra, AfterFinish: false));
+            var view = Settlement(res.playerCount);
+            view.SetTreasureData(awards);
+            view.Open(gameType, gameId, res.playerCount, res.gameRankList, res.createTime, session?.extra, Settled, PageType.BATTLE);
             callback(true, awards);
         });
     }
@@ -211,7 +219,7 @@ internal sealed class ScoreSubmitter(GameControl control)
         AppToHost.UpLoadUserSensorDataIncrement(name, 1);
         AppToHost.UpLoadUserSensorDataIncrement("game_times", 1);
         LobbyPrefsMgr.Instance.MatchGameTimes++;
-        Links.GetActivityTaskContent?.Invoke(false);
+        Tasks.TaskControl.Instance.GetActivityTaskContent(false);
     }
 
     public static void UploadComplete(int gameId) =>

@@ -28,6 +28,28 @@ internal sealed class MatchPlayer(ShellRun run)
         Run.Servers.State.Database.Run(db => Ledger.Rows(db, Players.ByShowId(db, MyId)!.Id))
             .Count(r => r.Reason.StartsWith(reason, StringComparison.Ordinal));
 
+    /// <summary>What the fees of this player's plays took, in whole units.</summary>
+    public long FeesPaid(Currency currency) =>
+        -Run.Servers.State.Database.Run(db => Ledger.Rows(db, Players.ByShowId(db, MyId)!.Id))
+            .Where(r => r.Reason.StartsWith("fee:", StringComparison.Ordinal) && r.Currency == (long)currency).Sum(r => r.Delta);
+
+    /// <summary>The session of a card on the BATTLE page: the list's sessions of the picked game in list order.</summary>
+    public static NetLayer.Tallory.Game CardSession(int kind, int index) =>
+        BattleModel.Instance.AllGameSession.Where(g => g.type == GameModel.Instance.SelectedGameType && g.session == kind)
+            .OrderBy(g => g.sequence).ElementAt(index);
+
+    public bool InResult => Run.IsOpen<SingleSettlementNew>() || Run.IsOpen<MultiSettlementNew>();
+
+    public MatchPlayer ToResult() => Wait(() => InResult, "the result screen");
+
+    /// <summary>Moves the servers' clock past every robot's finish and lets the client take in what follows.</summary>
+    public MatchPlayer Later()
+    {
+        Run.ServerClock.Advance(TimeSpan.FromMinutes(20));
+        Run.Seconds(2);
+        return this;
+    }
+
     public MatchPlayer InLobby()
     {
         Run.InLobby().Seconds(1);
@@ -36,20 +58,22 @@ internal sealed class MatchPlayer(ShellRun run)
         return this;
     }
 
+    /// <summary>Closes what the lobby pops up (offers, the free tickets they lead to, the daily tasks) until none is left.</summary>
     public MatchPlayer ClosePopups()
     {
-        foreach (var dialog in new Dialog[] { UIMgr.GetView<LimitPackDialog>(), UIMgr.GetView<StarterPackDialog>() })
+        var quiet = 0;
+        for (var round = 0; round < 12 && quiet < 2; round++)
         {
-            if (UIMgr.GetState(dialog.GetType()) != EViewState.Open) continue;
-            Run.H.Tap(dialog.root!.Find(PackDialogTemplate.Close)!);
-            Run.Seconds(0.6f);
-        }
-        // Closing an offer leads to the free tickets, whose reward shows next.
-        Run.Seconds(3);
-        if (Run.IsOpen<Tallory.Lottery.DoubleRewardDialog>())
-        {
-            UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().Close();
-            Run.Seconds(1);
+            Run.Seconds(1.5f);
+            quiet++;
+            // The daily board stands above the offers, so it goes first.
+            if (Run.IsOpen<Tallory.UI.DailyTaskDialog>()) Run.H.Tap(UIMgr.GetView<Tallory.UI.DailyTaskDialog>().root!.Find("Panel/title/btn_close")!);
+            else if (Run.IsOpen<Tallory.Lottery.DoubleRewardDialog>()) UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().Close();
+            else if (Run.IsOpen<LimitPackDialog>()) Run.H.Tap(UIMgr.GetView<LimitPackDialog>().root!.Find(PackDialogTemplate.Close)!);
+            else if (Run.IsOpen<StarterPackDialog>()) Run.H.Tap(UIMgr.GetView<StarterPackDialog>().root!.Find(PackDialogTemplate.Close)!);
+            else continue;
+            // Closing an offer leads to the free tickets, whose reward takes a moment to show.
+            quiet = 0;
         }
         return this;
     }

@@ -1,20 +1,133 @@
 using Tallory.Battle;
+using Tallory.FightRecord;
+using Tallory.LocalServer.Wallet;
+using Tallory.Server;
+using static MainViewPage;
 
 namespace Tallory.App.Tests.Match;
 
+using NetLayer.Tallory;
+
+/// <summary>
+/// The whole match road in the client against the stand-in: a game's tile, its BATTLE card, the details and Play,
+/// the matchmaking, the game played to its end by its own clock, the submission and the result screen.
+/// </summary>
 public sealed class MatchRoadTests
 {
+    private const int TicketKind = 1;
+
+    [Theory]
+    [InlineData("item1", 0)]
+    [InlineData("item2", 1)]
+    [InlineData("item4", 2)]
+    [InlineData("item3", 3)]
+    [InlineData("item6", 4)]
+    public async Task Each_game_goes_from_its_card_to_its_result_paying_one_fee_and_one_prize(string tile, int type)
+    {
+        await using var run = await ShellRun.StartAsync();
+        var player = new MatchPlayer(run).InLobby().Battle(tile);
+        Assert.Equal(type, GameModel.Instance.SelectedGameType);
+        var session = MatchPlayer.CardSession(TicketKind, 1);
+
+        player.Play("ticket", "item1").Matched().ToResult();
+        Assert.Equal(session.playerCount == 2, run.IsOpen<SingleSettlementNew>());
+        Assert.Equal(1, player.Rows("fee:"));
+        Assert.Equal((long)session.cost, player.FeesPaid(Currency.Ticket));
+
+        player.Later();
+        Assert.Equal(1, player.Rows("prize:"));
+        player.Later();
+        Assert.Equal(1, player.Rows("prize:"));
+        Assert.Equal(1, player.Rows("fee:"));
+    }
+
     [Fact]
-    public async Task Explore()
+    public async Task A_submission_whose_answer_was_lost_is_retried_and_shows_the_stored_result()
     {
         await using var run = await ShellRun.StartAsync();
         var player = new MatchPlayer(run).InLobby().Battle("item2");
-        run.H.Screenshot("/tmp/road-battle.png");
-        player.Play("ticket", "item1").Matched();
-        run.H.Screenshot("/tmp/road-match.png");
-        run.Until(() => run.IsOpen<TweentyOne.TweentyOneGameView>(), "the table");
-        run.Until(() => run.IsOpen<TweentyOne.TweentyOneScoreBoard>(), "the score board");
-        run.Seconds(10);
-        run.H.Screenshot("/tmp/road-after.png");
+        player.Play("ticket", "item1").Matched().Wait(() => run.IsOpen<TweentyOne.TweentyOneGameView>(), "the table");
+
+        // The server takes the score, but its answer never reaches the game: it offers a retry.
+        var stored = false;
+        ServerMgr.Instance.gameApi!.SubmitGame(TweentyOne.Game21.Net.PlayId, 0, new OptRecord { game_type = 1, opt = [] }, 1)
+            .Then(a => stored = a.result is not null);
+        run.Until(() => stored, "the first submission");
+        run.Network.Down = new Uri(ServerMgr.Instance.gameApi.Prefix).AbsolutePath.TrimEnd('/') + "/api/v1/game/submit";
+        player.Wait(() => run.IsOpen<NetErrorDialog>(), "the retry question");
+        Assert.False(player.InResult);
+
+        run.Network.Down = null;
+        run.Seconds(1).H.Tap(UIMgr.GetView<NetErrorDialog>().root!.Find("Panel/Content/Continue")!);
+        player.ToResult().Later();
+        Assert.Equal(1, player.Rows("fee:"));
+        Assert.Equal(1, player.Rows("prize:"));
+    }
+
+    [Fact]
+    public async Task A_result_that_settles_later_arrives_by_push_and_shows_on_the_next_lobby_page()
+    {
+        await using var run = await ShellRun.StartAsync();
+        var player = new MatchPlayer(run).InLobby().Battle("item4");
+        player.Play("ticket", "item1").Matched().ToResult();
+        Assert.Equal(0, player.Rows("prize:"));
+
+        run.Seconds(2).Tap("Back2Games");
+        run.Until(() => UIMgr.GetView<MainView>().Current == PageType.BATTLE && !player.InResult, "the BATTLE page");
+        player.ClosePopups().Later();
+        Assert.Equal(1, player.Rows("prize:"));
+
+        run.Tap("MainView/Panel/Bottom/toggles/toggle1").Until(() => run.IsOpen<GameResultDialog>(), "the pushed result");
+    }
+
+    [Fact]
+    public async Task A_failed_match_request_offers_a_retry_whose_back_returns_to_the_battle_page()
+    {
+        await using var run = await ShellRun.StartAsync();
+        var player = new MatchPlayer(run).InLobby().Battle("item4");
+        var hub = new Uri(ServerMgr.Instance.gameApi!.Prefix).AbsolutePath.TrimEnd('/');
+        run.Network.Down = hub + "/api/v1/game/match";
+        player.Play("ticket", "item1").Matched().Wait(() => run.IsOpen<NetErrorDialog>(), "the retry question");
+
+        // Retry asks again from the start; back leaves the matchmaking for the BATTLE page.
+        var refused = run.Network.Refused;
+        run.Seconds(1).H.Tap(UIMgr.GetView<NetErrorDialog>().root!.Find("Panel/Content/Continue")!);
+        player.Wait(() => run.Network.Refused > refused && run.IsOpen<NetErrorDialog>(), "the second refusal");
+        run.Seconds(1).H.Tap(UIMgr.GetView<NetErrorDialog>().root!.Find("Panel/Close")!);
+        player.Wait(() => !run.IsOpen<MultiMatchView>() && !run.IsOpen<BattleInfoView>(), "the matchmaking closed");
+        Assert.Equal(PageType.BATTLE, UIMgr.GetView<MainView>().Current);
+        Assert.Equal(0, player.Rows("fee:"));
+
+        // Nothing of the abandoned attempt starts a game later on.
+        run.Network.Down = null;
+        run.Seconds(40);
+        Assert.False(run.IsOpen<Yahtzee.UI.YahtzeeView>());
+    }
+
+    [Fact]
+    public async Task A_pause_soon_after_a_resume_does_not_pause_the_game_and_online_time_is_counted_once()
+    {
+        await using var run = await ShellRun.StartAsync();
+        new MatchPlayer(run).InLobby();
+        var prefs = Tallory.Store.LobbyPrefsMgr.Instance;
+        var paused = new List<bool>();
+        var manager = Tallory.Game.GameManager.m_instance!;
+
+        run.Seconds(3);
+        run.H.Runtime.SetPaused(true);
+        paused.Add(manager.isPause);
+        var counted = prefs.OnlineTotalSeconds;
+        Assert.InRange(counted, 3, 30);
+        run.H.Runtime.SetPaused(false);
+        paused.Add(manager.isPause);
+        run.Seconds(0.3f);
+        run.H.Runtime.SetPaused(true);
+        paused.Add(manager.isPause);
+        Assert.Equal([true, false, false], paused);
+
+        // A quit while paused finds nothing more to count.
+        var afterSecond = prefs.OnlineTotalSeconds;
+        run.H.Runtime.Quit();
+        Assert.Equal(afterSecond, prefs.OnlineTotalSeconds);
     }
 }
