@@ -27,21 +27,8 @@ public static class MatchResults
         LobbyPages.Instance.Register(PageType.RANK, RankTemplate.PagePath, () => new RankViewPanel());
         PushAppFace.Instance.onBattleResult += FightRecordModel.Instance.AddResultRecord;
 
-        var road = MatchLinks.Instance;
-        road.OpenSettlement = OpenSettlement;
-        road.TryOpenRankSettlement = () => RankControl.Instance.TryOpenRankSettlementDialog();
-        road.OpenGameResultDialog = () => FightRecordControl.Instance.OpenGameResultDialog();
         SettleLinks.Instance.RefreshUserInfo = wait => GameControl.Instance.RefreshUserInfo(wait);
         RecordLinks.Instance.RefreshActivityTasks = () => TaskControl.Instance.GetActivityTaskContent(false);
-    }
-
-    /// <summary>The result screen the match road asks for, right after a game or for a result already settled.</summary>
-    private static void OpenSettlement(SettlementCall call)
-    {
-        var view = FightRecordControl.Screen(call.PlayerCount);
-        view.SetTreasureData(call.Awards);
-        if (call.AfterFinish) view.OpenAfterFinish(call.GameType, call.GameId, call.PlayerCount, call.RankList, call.CreateTime, call.Extra);
-        else view.Open(call.GameType, call.GameId, call.PlayerCount, call.RankList, call.CreateTime, call.Extra, 0, call.BackPage);
     }
 
     /// <summary>Once the servers are chosen: every unclaimed season the season check finds opens its dialog.</summary>
