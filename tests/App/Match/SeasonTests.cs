@@ -39,8 +39,13 @@ public sealed class SeasonTests
         Assert.InRange(Countdown(page), left - 5, left);
 
         // Away for a minute, the countdown has gone on when the page comes back.
-        run.Tap(GamesTab).Seconds(60).Tap(RankTab).Seconds(2);
-        Assert.InRange(Countdown(page), left - 70, left - 58);
+        run.Tap(GamesTab);
+        run.ServerClock.Advance(TimeSpan.FromSeconds(60));
+        run.Seconds(60);
+        // The GAME page offers the day's tasks meanwhile; the player puts them away.
+        if (run.IsOpen<Tallory.UI.DailyTaskDialog>()) UIMgr.GetView<Tallory.UI.DailyTaskDialog>().Close();
+        run.Seconds(1).Tap(RankTab).Seconds(2);
+        Assert.InRange(Countdown(page), left - 72, left - 60);
         Assert.True(helper.time!.isRunning);
 
         // A leaderboard request that fails lets the next pull refresh again.
