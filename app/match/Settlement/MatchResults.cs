@@ -1,9 +1,9 @@
 using Tallory.FightRecord;
 using Tallory.Game;
-using Tallory.Tasks;
 using Tallory.Login;
 using Tallory.Push;
 using Tallory.Rank;
+using Tallory.Tasks;
 using static MainViewPage;
 
 namespace Tallory;

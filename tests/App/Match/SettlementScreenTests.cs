@@ -85,4 +85,22 @@ public sealed class SettlementScreenTests
         run.H.Tap(view.window!.Find("BtnBlock/PlayAgain")!);
         Assert.Equal(ResultPieces.Msg("no_play_again"), UIMgr.GetView<Toast>().Message);
     }
+
+    [Fact]
+    public async Task The_third_win_asks_for_a_rating_on_the_way_back_and_starts_the_count_again()
+    {
+        await using var run = await ShellRun.StartAsync();
+        new MatchPlayer(run).InLobby().ClosePopups();
+        var prefs = Tallory.Store.LobbyPrefsMgr.Instance;
+        prefs.ShowWinSettlementTimes = 2;
+        var view = UIMgr.GetView<SingleSettlementNew>();
+        view.SetTreasureData(null);
+        view.Open(1, 1, 2, [Line(MatchPlayer.MyId, 1, 80, rewardType: 1, reward: 40, star: 20), Line(2, 2, 30)], 0, null, 0, PageType.FIGHT);
+        run.Seconds(0.5f);
+        Assert.Equal(3, prefs.ShowWinSettlementTimes);
+        run.H.Tap(view.window!.Find("BtnBlock/Back2Games")!);
+        run.Until(() => run.IsOpen<Tallory.Rating.CommentDialog>(), "the rating dialog");
+        Assert.Equal(0, prefs.ShowWinSettlementTimes);
+        Assert.Equal(PageType.GAME, UIMgr.GetView<MainView>().Current);
+    }
 }
