@@ -40,6 +40,7 @@ public static class AppWiring
         PayReset.Instance.Deliverer = id => ShopControl.Instance.OnPayReset(id);
         LinkShell(ShellLinks.Instance);
         MatchWiring.Install(assets);
+        Guide.GuideWiring.Install(assets);
     }
 
     /// <summary>The reward-activity and hub clients, once the server manager has built its clients.</summary>
@@ -49,6 +50,7 @@ public static class AppWiring
         EconomyServers.Instance.Hub.Set(new HubEconomyWebService(servers.gameApi!));
         MatchResults.LinkServers();
         TaskWiring.Link();
+        Guide.GuideWiring.LinkLogin();
     }
 
     /// <summary>The free tickets: the activities are fetched when not yet known, then one claim is drawn.</summary>

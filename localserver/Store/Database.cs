@@ -40,7 +40,11 @@ public sealed class Database : IDisposable
         }
     }
 
-    public void Dispose() => _connection.Dispose();
+    /// <summary>Closes the file once the work under way has finished, so no transaction loses its connection midway.</summary>
+    public void Dispose()
+    {
+        lock (_gate) _connection.Dispose();
+    }
 
     private void Migrate()
     {

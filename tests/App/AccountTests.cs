@@ -20,7 +20,7 @@ public sealed class AccountTests
     public async Task A_bound_guest_signs_out_and_back_in_as_the_same_player()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         var guest = GameModel.Instance.MainPlayerInfo!.Id;
 
         run.Tap("MainView/Panel/Top/btn_setting").Seconds(0.5f).Tap("SettingDialog/Panel/Content/LinkAccount");
@@ -47,7 +47,7 @@ public sealed class AccountTests
     public async Task A_cancelled_social_sign_in_says_so_and_leaves_the_buttons_usable()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         UIMgr.GetView<LinkAccountDialog>().Open();
         run.Seconds(0.5f).Tap("LinkAccountDialog/Panel/Content/login_panel/FbLogin");
         run.Until(() => run.IsOpen<SocialSheet>(), "the sheet").Seconds(0.5f).Tap("SocialSheet/Panel/Content/Cancel");

@@ -37,7 +37,7 @@ public sealed class EconomyWiringTests
     public async Task Free_tickets_arrive_once_and_a_bought_pack_is_credited_once_while_a_cancel_credits_nothing()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby().Seconds(1);
+        run.InLobby().PastFirstStart().Seconds(1);
         Assert.True(ShellLinks.Instance.CurrentPlayer.IsSet);
         var tickets = Balance(run, Currency.Ticket);
         var rows = LedgerRows(run, Currency.Ticket);

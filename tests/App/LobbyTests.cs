@@ -11,21 +11,21 @@ public sealed class LobbyTests
     public async Task Tabs_switch_pages_and_a_tile_picks_its_game_for_the_battle_page()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby();
+        run.InLobby().PastFirstStart();
         var lobby = UIMgr.GetView<MainView>();
         Assert.NotNull(global::EngineExtension.UITopBar.Current?.Ticket);
 
         run.Tap("MainView/Panel/Bottom/toggles/toggle5");
         Assert.Equal(PageType.FIGHT, lobby.Current);
         Assert.False(lobby.GetViewPage(PageType.GAME)!.Root!.ActiveSelf);
-        run.Tap("MainView/Panel/Bottom/toggles/toggle1");
+        run.Tap("MainView/Panel/Bottom/toggles/toggle1").ClosePopups();
         Assert.Equal(PageType.GAME, lobby.Current);
         var games = lobby.GetViewPage(PageType.GAME);
 
         run.Tap("GamesPanel/Panel/Viewport/Content/items/item3/icon");
         Assert.Equal(3, GameModel.Instance.SelectedGameType);
         Assert.Equal(PageType.BATTLE, lobby.Current);
-        run.Tap("MainView/Panel/Bottom/toggles/toggle1");
+        run.ClosePopups().Tap("MainView/Panel/Bottom/toggles/toggle1");
         Assert.Same(games, lobby.GetViewPage(PageType.GAME));
         Assert.True(run.H.Get("MainView/Panel/Bottom/toggles/toggle1/Background/Checkmark").ActiveSelf);
         Assert.False(run.H.Get("MainView/Panel/Bottom/toggles/toggle2/Background/Checkmark").ActiveSelf);
@@ -35,7 +35,7 @@ public sealed class LobbyTests
     public async Task The_settings_switches_are_kept_and_a_guest_is_offered_binding_not_sign_out()
     {
         await using var run = await ShellRun.StartAsync();
-        run.InLobby().Tap("MainView/Panel/Top/btn_setting").Until(() => run.IsOpen<SettingDialog>(), "the settings").Seconds(0.5f);
+        run.InLobby().PastFirstStart().Tap("MainView/Panel/Top/btn_setting").Until(() => run.IsOpen<SettingDialog>(), "the settings").Seconds(0.5f);
 
         Assert.True(run.H.Get("SettingDialog/Panel/Content/LinkAccount").ActiveSelf);
         Assert.False(run.H.Get("SettingDialog/Panel/Content/SignOut").ActiveSelf);

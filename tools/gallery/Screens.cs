@@ -63,6 +63,8 @@ public static class Screens
         .. EconomyScreens.All,
         .. ResultScreens.All,
         .. TaskScreens.All,
+        .. MatchScreens.All,
+        .. GuideScreens.All,
     ];
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>

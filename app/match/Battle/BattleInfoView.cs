@@ -105,7 +105,7 @@ public sealed class BattleInfoView : FullView
             if (i > 0 && row.GetComponent<Tallory.Theme.Slab>() is { } slab) slab.Color = i % 2 == 0 ? SINGULAR_ITEM_BG_COLOR : DUAL_ITEM_BG_COLOR;
             row.SetActive(true);
             var (rank, entry) = rows[i];
-            Label(row, "lb_rank").Text = RankText.Of(rank);
+            Label(row, "lb_rank").Text = RankText.Of(rank, Common.AppFace.Instance.GetLanguage() == Common.SystemLanguage.Japanese);
             var reward = row.Find("lb_reward")!;
             var paid = entry.amount > 0;
             reward.SetActive(paid);

@@ -34,6 +34,7 @@ public sealed class BattlePanel : MainViewPage
     private ScrollView? m_scv;
     public Game? m_protectGame;
     public Node? m_protectItem;
+    private bool protectAllowed;
     private bool guideOpen;
 
     public override PageType Type => PageType.BATTLE;
@@ -89,7 +90,7 @@ public sealed class BattlePanel : MainViewPage
     private static bool IsCurrent =>
         UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.BATTLE;
 
-    private void ShowBanner()
+    public void ShowBanner()
     {
         var (icon, key, tone) = m_gameType switch
         {
@@ -164,11 +165,13 @@ public sealed class BattlePanel : MainViewPage
         var port = Find($"{BattleTemplates.Grid}/{list}/Viewport");
         if (port is null) return (null, null);
         var template = port.GetChild(1);
-        var (locks, unlockNow) = Locks(kind).Apply(games, ticket);
+        var rules = Locks(kind);
+        var (locks, unlockNow) = rules.Apply(games, ticket);
         if (ticket)
         {
             m_protectGame = null;
             m_protectItem = null;
+            protectAllowed = rules.CanProtect(games);
         }
         Node? unlockCard = null;
         for (var i = 0; i < games.Count; i++)
@@ -270,7 +273,11 @@ public sealed class BattlePanel : MainViewPage
     /// <summary>A rise of the tickets to ten times the cheapest fee locks that card at once while the page shows.</summary>
     public override void UpdateView(int code)
     {
-        if (code != (int)ENotice.UpdateMPlayerInfo || !IsCurrent || m_protectGame is not { } game || m_protectItem is not { } card) return;
+        if (code != (int)ENotice.UpdateMPlayerInfo || !IsCurrent || !protectAllowed || m_protectGame is not { } game
+            || m_protectItem is not { } card)
+        {
+            return;
+        }
         var tickets = GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0;
         if (Links.IsGuideFinished && SessionLockABTest.Instance.bSwitch && SessionLocks.ProtectCovered(game.cost, tickets))
             ApplyLock(card, game, CardLock.Protect);

@@ -87,15 +87,15 @@ public static class BattleTemplates
         var win = MatchPieces.IconTitle("lb_win", bg, 60, new Vector2(280, 100), new Vector2(-320, -20));
         win.Color = Tones.Of(Tone.Gold).Top;
         win.Node.AddComponent<Outline8>();
-        var name_ = Pieces.Title("lb_name", bg, "", 56, new Vector2(560, 80), new Vector2(150, 80));
+        var name_ = Pieces.Title("lb_name", bg, "", 56, new Vector2(500, 80), new Vector2(120, 80));
         name_.Color = Palette.Ink;
         name_.OutlineWidth = 0;
         name_.ShadowColor = new Color(0, 0, 0, 0);
         name_.Alignment = TextAnchor.MiddleLeft;
         MatchPieces.IconInk("lb_player", bg, 42, new Vector2(560, 64), new Vector2(150, 0)).Alignment = TextAnchor.MiddleLeft;
         MatchPieces.IconInk("lb_entry", bg, 42, new Vector2(560, 64), new Vector2(150, -75)).Alignment = TextAnchor.MiddleLeft;
-        var locked = Pieces.Node("lock", card, new Vector2(150, 150), new Vector2(390, 60));
-        Pieces.Picture("Image", locked, "Atlas/Icons/lock", new Vector2(120, 120));
+        var locked = Pieces.Node("lock", card, new Vector2(120, 120), new Vector2(420, 0));
+        Pieces.Picture("Image", locked, "Atlas/Icons/lock", new Vector2(110, 110));
         locked.AddComponent<Animator>();
         locked.SetActive(false);
     }
@@ -112,20 +112,21 @@ public static class BattleTemplates
         Pill(coin, "bg_ticket", Currency.Tickets, -280);
         Pill(coin, "bg_dollar", Currency.Cash, 0);
         Pill(coin, "bg_star", Currency.Stars, 280);
-        var how = Pieces.Title("Text", panel, "", 72, new Vector2(900, 110), new Vector2(0, 690));
-        _ = how;
-        Pieces.Text("lb_desc", panel, "", 40, new Vector2(900, 150), new Vector2(0, 570), Palette.PaperTop).Alignment = TextAnchor.MiddleCenter;
-        var prizes = Pieces.Panel("PrizesAward", panel, Tone.Paper, new Vector2(Width, 1080), new Vector2(0, -40), 56).Node;
-        var title = Pieces.Panel("Title", prizes, Tone.Gold, new Vector2(640, 120), new Vector2(0, 520), 44).Node;
+        Pieces.Title("Text", panel, "", 72, new Vector2(900, 110), new Vector2(0, 700));
+        var desc = Pieces.Text("lb_desc", panel, "", 40, new Vector2(900, 110), new Vector2(0, 600), Palette.PaperTop);
+        desc.Alignment = TextAnchor.MiddleCenter;
+        desc.Font = ThemeFonts.Current.Bold;
+        var prizes = Pieces.Panel("PrizesAward", panel, Tone.Paper, new Vector2(Width, 1000), new Vector2(0, -80), 56).Node;
+        var title = Pieces.Panel("Title", prizes, Tone.Gold, new Vector2(640, 120), new Vector2(0, 500), 44).Node;
         Pieces.Title("Text", title, "", 60, new Vector2(580, 100), new Vector2(0, 4));
-        MatchPieces.IconInk("lb_playerCount", prizes, 44, new Vector2(440, 70), new Vector2(-220, 400));
-        MatchPieces.IconInk("lb_entry", prizes, 44, new Vector2(440, 70), new Vector2(220, 400));
-        var scv = Pieces.Node("scv", prizes, new Vector2(Width - 60, 780), new Vector2(0, -80));
+        MatchPieces.IconInk("lb_playerCount", prizes, 44, new Vector2(440, 70), new Vector2(-220, 380));
+        MatchPieces.IconInk("lb_entry", prizes, 44, new Vector2(440, 70), new Vector2(220, 380));
+        var scv = Pieces.Node("scv", prizes, new Vector2(Width - 60, 700), new Vector2(0, -90));
         var view = scv.AddComponent<ScrollView>();
         var port = Pieces.Node("Viewport", scv, Vector2.Zero);
         port.Rect.Stretch();
         port.AddComponent<RectMask>();
-        var content = Pieces.Node("Content", port, new Vector2(Width - 60, 780));
+        var content = Pieces.Node("Content", port, new Vector2(Width - 60, 700));
         content.Rect.AnchorMin = content.Rect.AnchorMax = content.Rect.Pivot = new Vector2(0.5f, 1);
         var column = content.AddComponent<ColumnLayout>();
         column.Spacing = 8;
@@ -175,9 +176,12 @@ public static class BattleTemplates
         frame.AddComponent<UIButton>();
         var text = Pieces.Text("Text", frame, "", 42, new Vector2(760, 150), new Vector2(0, 220));
         text.Alignment = TextAnchor.MiddleCenter;
-        var content = Pieces.Node("Content", frame, new Vector2(800, 380), new Vector2(0, -120));
-        content.AddComponent<RowLayout>().Spacing = 40;
-        content.GetComponent<RowLayout>()!.ChildAlignment = TextAnchor.MiddleCenter;
+        var content = frame.Find("Content")!;
+        content.Rect.SizeDelta = new Vector2(800, 380);
+        content.Rect.AnchoredPosition = new Vector2(0, -120);
+        var row = content.AddComponent<RowLayout>();
+        row.Spacing = 40;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
         foreach (var (item, tone, icon) in new[] { ("Item1", Tone.Pink, "Atlas/Icons/cash"), ("Item2", Tone.Blue, "Atlas/Icons/ticket") })
         {
             var slab = Pieces.Panel(item, content, tone, new Vector2(360, 360), default, 44).Node;

@@ -17,7 +17,11 @@ public sealed record SessionLocks(bool Switch, bool HighLockMarked, int PlayTime
 
     public bool PlaysReached => PlayTimes >= UNLOCK_CONDITION;
 
-    /// <summary>The lock of each card in list order, and the card to unlock now (its index, or -1).</summary>
+    /// <summary>
+    /// The lock of each card in list order, and the card to unlock now (its index, or -1). The cheapest card is
+    /// protected only while another card of the list is open: a lock that steers to nothing would leave the player
+    /// no session to play.
+    /// </summary>
     public (CardLock[] Locks, int UnlockNow) Apply(IReadOnlyList<Game> sorted, bool ticketList)
     {
         var locks = new CardLock[sorted.Count];
@@ -25,18 +29,24 @@ public sealed record SessionLocks(bool Switch, bool HighLockMarked, int PlayTime
         if (sorted.Count == 0) return (locks, unlock);
         var highest = LastIndexOfMax(sorted);
         var protect = ticketList ? IndexOfMin(sorted) : -1;
-        for (var i = 0; i < sorted.Count; i++)
+        var highLocked = Switch && HighLockMarked && !(PlaysReached && UnlockPlayed) ? highest : -1;
+        if (protect >= 0 && GuideFinished && Switch && ProtectCovered(sorted[protect].cost, Tickets)
+            && Enumerable.Range(0, sorted.Count).Any(i => i != protect && i != highLocked))
         {
-            if (i == protect && GuideFinished && Switch && Money.Cents(sorted[i].cost) * ProtectFactor <= Money.Cents(Tickets))
-                locks[i] = CardLock.Protect;
-            else if (Switch && i == highest && HighLockMarked && !(PlaysReached && UnlockPlayed))
-            {
-                locks[i] = CardLock.HighStake;
-                if (PlaysReached) unlock = i;
-            }
+            locks[protect] = CardLock.Protect;
+        }
+        if (highLocked >= 0 && locks[highLocked] == CardLock.Open)
+        {
+            locks[highLocked] = CardLock.HighStake;
+            if (PlaysReached) unlock = highLocked;
         }
         return (locks, unlock);
     }
+
+    /// <summary>Whether the cheapest card may take the protect lock: another card of the list stays open.</summary>
+    public bool CanProtect(IReadOnlyList<Game> sorted) =>
+        sorted.Count > 1 && Enumerable.Range(0, sorted.Count).Any(i => i != IndexOfMin(sorted)
+            && !(i == LastIndexOfMax(sorted) && Switch && HighLockMarked && !(PlaysReached && UnlockPlayed)));
 
     private static int LastIndexOfMax(IReadOnlyList<Game> list)
     {

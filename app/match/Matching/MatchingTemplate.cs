@@ -11,7 +11,7 @@ public static class MatchingTemplate
     public const string SinglePath = "UI/SingleMatchingView";
     public const string MultiPath = "UI/MultMatchingView";
     public const float Portrait = 250;
-    public const float SlotHeight = 150;
+    public const float SlotHeight = 130;
     public const float ListWidth = 880;
 
     public static Node BuildSingle()
@@ -24,7 +24,7 @@ public static class MatchingTemplate
         var panel = Pieces.Node("Panel", inner, new Vector2(1080, 1920));
         var fore = Pieces.Node("Foreground", panel, new Vector2(1080, 1920));
         Top(fore);
-        var single = Pieces.Panel("Single", fore, Tone.Night, new Vector2(984, 820), new Vector2(0, 230), 56).Node;
+        var single = Pieces.Panel("Single", fore, Tone.Night, new Vector2(984, 720), new Vector2(0, 260), 56).Node;
         var light = Pieces.Picture("Light", single, "Atlas/Effects/rays", new Vector2(560, 560), new Vector2(230, 90));
         light.Color = new Color(1, 1, 1, 0.55f);
         MatchPieces.Head("Avatar1", single, Portrait, new Vector2(-230, 60));
@@ -33,7 +33,7 @@ public static class MatchingTemplate
         image.Node.SiblingIndex = 0;
         var pending = Pieces.Title("Pending", rival, "", 44, new Vector2(320, 64), new Vector2(0, -Portrait / 2 - 20));
         pending.Color = Tones.Of(Tone.Gold).Top;
-        var tip = Pieces.Title("Text", single, "", 42, new Vector2(880, 70), new Vector2(0, -330));
+        var tip = Pieces.Title("Text", single, "", 42, new Vector2(880, 70), new Vector2(0, -270));
         tip.Color = Tones.Of(Tone.Gold).Top;
         Bottom(fore);
         return root;
@@ -50,17 +50,17 @@ public static class MatchingTemplate
         Pieces.Title("Text", muilt, "", 44, new Vector2(880, 70), new Vector2(0, 395)).Color = Tones.Of(Tone.Gold).Top;
         var me = Pieces.Panel("Me", muilt, Tone.Violet, new Vector2(ListWidth, SlotHeight), new Vector2(0, 270), 40).Node;
         SlotFace(me, "lb_name");
-        var scroll = Pieces.Node("ScrollRect", muilt, new Vector2(ListWidth, 560), new Vector2(0, -110));
+        var scroll = Pieces.Node("ScrollRect", muilt, new Vector2(ListWidth, 570), new Vector2(0, -130));
         var view = scroll.AddComponent<ScrollView>();
         var port = Pieces.Node("ViewPort", scroll, new Vector2(ListWidth, 560));
         port.Rect.Stretch();
         port.AddComponent<RectMask>();
-        var grid = Pieces.Node("grid", port, new Vector2(ListWidth, 560));
+        var grid = Pieces.Node("grid", port, new Vector2(ListWidth, 570));
         grid.Rect.AnchorMin = new Vector2(0.5f, 1);
         grid.Rect.AnchorMax = new Vector2(0.5f, 1);
         grid.Rect.Pivot = new Vector2(0.5f, 1);
         var layout = grid.AddComponent<ColumnLayout>();
-        layout.Spacing = 16;
+        layout.Spacing = 12;
         layout.ChildAlignment = TextAnchor.UpperCenter;
         var fitter = grid.AddComponent<ContentSizeFitter>();
         fitter.Vertical = FitMode.PreferredSize;
@@ -81,7 +81,7 @@ public static class MatchingTemplate
         le.PreferredWidth = ListWidth;
         var content = Pieces.Panel("Content", item, Tone.Paper, new Vector2(ListWidth, SlotHeight), default, 40).Node;
         SlotFace(content, "Text");
-        var pending = Pieces.Text("Pending", content, "", 44, new Vector2(500, 70), new Vector2(60, 0), Palette.InkBlue);
+        var pending = Pieces.Text("Pending", content, "", 44, new Vector2(500, 70), new Vector2(60, 0), Palette.PaperTop);
         pending.Font = ThemeFonts.Current.Bold;
         Pieces.Picture("Dot", content, "Atlas/Icons/hourglass", new Vector2(70, 70), new Vector2(360, 0));
         item.AddComponent<CanvasGroup>();
@@ -89,8 +89,8 @@ public static class MatchingTemplate
 
     private static void SlotFace(Node slot, string nameNode)
     {
-        var avatar = Pieces.Node("Avatar", slot, new Vector2(120, 120), new Vector2(-360, 0));
-        var face = Theme.Portrait.Build("Image", avatar, 120);
+        var avatar = Pieces.Node("Avatar", slot, new Vector2(110, 110), new Vector2(-360, 0));
+        var face = Theme.Portrait.Build("Image", avatar, 110);
         _ = face;
         Pieces.Picture("country", avatar, "Atlas/Shell/flag_default", new Vector2(44, 32), new Vector2(46, -46));
         var label = Pieces.Title(nameNode, slot, "", 44, new Vector2(560, 70), new Vector2(60, 0));

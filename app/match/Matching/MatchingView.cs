@@ -137,10 +137,9 @@ public abstract class MatchingView : FullView
 
     protected virtual void OnRestart() { }
 
+    /// <summary>Asks the server; before the servers are chosen there is no one to ask and the screen keeps searching.</summary>
     private Promise<(MatchResult? result, int code)> Request(long? playId) =>
-        ServerMgr.Instance.gameApi is { } api
-            ? api.MatchGame(gameInfo!.id, playId, m_extra)
-            : Promise<(MatchResult?, int)>.Resolved((null, GameErrorCode.NO_ANSWER));
+        ServerMgr.Instance.gameApi is { } api ? api.MatchGame(gameInfo!.id, playId, m_extra) : new Promise<(MatchResult?, int)>();
 
     private void OnFirstAnswer(TimeOutContext c, MatchResult? result, int code)
     {

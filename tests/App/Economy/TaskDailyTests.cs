@@ -59,7 +59,7 @@ public sealed class TaskDailyTests
     public async Task A_day_of_tasks_pays_each_claim_and_box_once_and_midnight_brings_a_fresh_board()
     {
         await using var run = await ShellRun.StartAsync(startUtc: LateEvening);
-        run.InLobby().Seconds(1);
+        run.InLobby().PastFirstStart().Seconds(1);
         var links = ShellLinks.Instance;
         if (!links.OpenRaffleHelp.IsSet) links.OpenRaffleHelp.Set(() => { });
         TaskModel.Instance.UpdateTaskProgress((int)TaskType.Login, 1);

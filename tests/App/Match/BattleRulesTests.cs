@@ -21,7 +21,11 @@ public sealed class BattleRulesTests
     [InlineData(23, "23rd")]
     [InlineData(101, "101st")]
     [InlineData(111, "111th")]
-    public void Ranks_read_as_english_ordinals(int rank, string text) => Assert.Equal(text, RankText.Of(rank));
+    public void Ranks_read_as_ordinals(int rank, string text)
+    {
+        Assert.Equal(text, RankText.Of(rank));
+        Assert.Equal(rank + "位", RankText.Of(rank, japanese: true));
+    }
 
     [Theory]
     [InlineData(0.70f, 0.70, true)]
@@ -56,11 +60,13 @@ public sealed class BattleRulesTests
     }
 
     [Fact]
-    public void A_single_card_that_is_both_cheapest_and_dearest_takes_the_protect_lock_first()
+    public void The_cheapest_card_stays_open_while_no_other_card_could_be_played()
     {
-        var (locks, unlock) = new SessionLocks(true, true, 9, false, true, 1000).Apply([Ticket(20, 1)], true);
-        Assert.Equal([CardLock.Protect], locks);
-        Assert.Equal(-1, unlock);
+        var marked = new SessionLocks(true, true, 5, false, true, 1000);
+        Assert.Equal([CardLock.HighStake], marked.Apply([Ticket(20, 1)], true).Locks);
+        Assert.Equal([CardLock.Open, CardLock.HighStake], marked.Apply([Ticket(10, 1), Ticket(50, 2)], true).Locks);
+        // Once the dearest is open, the cheapest steers the player to it.
+        Assert.Equal([CardLock.Protect, CardLock.Open], (marked with { PlayTimes = 8, UnlockPlayed = true }).Apply([Ticket(10, 1), Ticket(50, 2)], true).Locks);
     }
 
     [Fact]

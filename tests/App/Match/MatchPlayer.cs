@@ -1,4 +1,5 @@
 using Tallory.Battle;
+using Tallory.Guide;
 using Tallory.LocalServer.Accounts;
 using Tallory.LocalServer.Wallet;
 using Tallory.Shop;
@@ -50,31 +51,30 @@ internal sealed class MatchPlayer(ShellRun run)
         return this;
     }
 
+    /// <summary>Into the lobby as a player who has had the first match already.</summary>
     public MatchPlayer InLobby()
     {
-        Run.InLobby().Seconds(1);
-        if (Run.IsOpen<How2PlayDialog>()) Run.H.Tap(UIMgr.GetView<How2PlayDialog>().root!.Find("Panel/Close")!);
-        Run.Seconds(0.5f);
-        return this;
+        Run.InLobby().PastFirstStart();
+        Assert.False(Run.IsOpen<SingleMatchingGuide>());
+        return ClosePopups();
     }
 
-    /// <summary>Closes what the lobby pops up (offers, the free tickets they lead to, the daily tasks) until none is left.</summary>
+    /// <summary>The first card of a list that is not locked, and its session.</summary>
+    public (string Card, NetLayer.Tallory.Game Session) OpenCard(string list)
+    {
+        var port = Run.H.Get(Cards + list + "/Viewport");
+        var kind = list == "ticket" ? 1 : 0;
+        for (var i = 1; i < port.ChildCount; i++)
+        {
+            var card = port.GetChild(i);
+            if (card.ActiveSelf && !card.Find("lock")!.ActiveSelf) return (card.Name, CardSession(kind, i - 1));
+        }
+        throw new InvalidOperationException("every card of the list is locked");
+    }
+
     public MatchPlayer ClosePopups()
     {
-        var quiet = 0;
-        for (var round = 0; round < 12 && quiet < 2; round++)
-        {
-            Run.Seconds(1.5f);
-            quiet++;
-            // The daily board stands above the offers, so it goes first.
-            if (Run.IsOpen<Tallory.UI.DailyTaskDialog>()) Run.H.Tap(UIMgr.GetView<Tallory.UI.DailyTaskDialog>().root!.Find("Panel/title/btn_close")!);
-            else if (Run.IsOpen<Tallory.Lottery.DoubleRewardDialog>()) UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>().Close();
-            else if (Run.IsOpen<LimitPackDialog>()) Run.H.Tap(UIMgr.GetView<LimitPackDialog>().root!.Find(PackDialogTemplate.Close)!);
-            else if (Run.IsOpen<StarterPackDialog>()) Run.H.Tap(UIMgr.GetView<StarterPackDialog>().root!.Find(PackDialogTemplate.Close)!);
-            else continue;
-            // Closing an offer leads to the free tickets, whose reward takes a moment to show.
-            quiet = 0;
-        }
+        Run.ClosePopups();
         return this;
     }
 
@@ -99,7 +99,15 @@ internal sealed class MatchPlayer(ShellRun run)
 
     public MatchPlayer Wait(Func<bool> condition, string what)
     {
-        Run.Until(condition, what);
+        try
+        {
+            Run.Until(condition, what);
+        }
+        catch (TimeoutException)
+        {
+            Run.H.Screenshot(Path.Combine(Path.GetTempPath(), "road-timeout.png"));
+            throw;
+        }
         return this;
     }
 }

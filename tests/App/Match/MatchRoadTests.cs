@@ -14,8 +14,6 @@ using NetLayer.Tallory;
 /// </summary>
 public sealed class MatchRoadTests
 {
-    private const int TicketKind = 1;
-
     [Theory]
     [InlineData("item1", 0)]
     [InlineData("item2", 1)]
@@ -27,9 +25,9 @@ public sealed class MatchRoadTests
         await using var run = await ShellRun.StartAsync();
         var player = new MatchPlayer(run).InLobby().Battle(tile);
         Assert.Equal(type, GameModel.Instance.SelectedGameType);
-        var session = MatchPlayer.CardSession(TicketKind, 1);
+        var (card, session) = player.OpenCard("ticket");
 
-        player.Play("ticket", "item1").Matched().ToResult();
+        player.Play("ticket", card).Matched().ToResult();
         Assert.Equal(session.playerCount == 2, run.IsOpen<SingleSettlementNew>());
         Assert.Equal(1, player.Rows("fee:"));
         Assert.Equal((long)session.cost, player.FeesPaid(Currency.Ticket));
@@ -46,7 +44,7 @@ public sealed class MatchRoadTests
     {
         await using var run = await ShellRun.StartAsync();
         var player = new MatchPlayer(run).InLobby().Battle("item2");
-        player.Play("ticket", "item1").Matched().Wait(() => run.IsOpen<TweentyOne.TweentyOneGameView>(), "the table");
+        player.Play("ticket", player.OpenCard("ticket").Card).Matched().Wait(() => run.IsOpen<TweentyOne.TweentyOneGameView>(), "the table");
 
         // The server takes the score, but its answer never reaches the game: it offers a retry.
         var stored = false;
@@ -69,7 +67,7 @@ public sealed class MatchRoadTests
     {
         await using var run = await ShellRun.StartAsync();
         var player = new MatchPlayer(run).InLobby().Battle("item4");
-        player.Play("ticket", "item1").Matched().ToResult();
+        player.Play("ticket", player.OpenCard("ticket").Card).Matched().ToResult();
         Assert.Equal(0, player.Rows("prize:"));
 
         run.Seconds(2).Tap("Back2Games");
@@ -87,7 +85,7 @@ public sealed class MatchRoadTests
         var player = new MatchPlayer(run).InLobby().Battle("item4");
         var hub = new Uri(ServerMgr.Instance.gameApi!.Prefix).AbsolutePath.TrimEnd('/');
         run.Network.Down = hub + "/api/v1/game/match";
-        player.Play("ticket", "item1").Matched().Wait(() => run.IsOpen<NetErrorDialog>(), "the retry question");
+        player.Play("ticket", player.OpenCard("ticket").Card).Matched().Wait(() => run.IsOpen<NetErrorDialog>(), "the retry question");
 
         // Retry asks again from the start; back leaves the matchmaking for the BATTLE page.
         var refused = run.Network.Refused;
@@ -129,5 +127,49 @@ public sealed class MatchRoadTests
         var afterSecond = prefs.OnlineTotalSeconds;
         run.H.Runtime.Quit();
         Assert.Equal(afterSecond, prefs.OnlineTotalSeconds);
+    }
+
+    /// <summary>A second client over the same servers and clock, in a folder of its own: another player.</summary>
+    private static ShellRun SecondPlayer(ShellRun first)
+    {
+        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var create = typeof(ShellRun).GetConstructors(flags).Single();
+        var second = (ShellRun)create.Invoke([first.Servers, first.ServerClock, Path.Combine(first.Folder, "second"), false,
+            first.ServerClock.GetUtcNow().UtcDateTime, Common.SystemLanguage.English]);
+        typeof(ShellRun).GetField("ownsServers", flags)!.SetValue(second, false);
+        return second;
+    }
+
+    private static T In<T>(ShellRun run, Func<T> step)
+    {
+        using (run.H.Runtime.Enter()) return step();
+    }
+
+    [Fact]
+    public async Task Two_players_who_ask_at_once_meet_in_one_match_on_the_same_deal()
+    {
+        await using var run = await ShellRun.StartAsync();
+        var first = In(run, () => new MatchPlayer(run).InLobby().Battle("item2"));
+        await using var other = SecondPlayer(run);
+        var second = In(other, () => new MatchPlayer(other).InLobby().Battle("item2"));
+
+        // The first asks and waits; the second asks before the first's clock has run out and joins its match.
+        var (card, session) = In(run, () => first.OpenCard("ticket"));
+        In(run, () => first.Play("ticket", card).Matched());
+        In(other, () => second.Play("ticket", second.OpenCard("ticket").Card).Matched());
+        In(run, () => first.Wait(() => run.IsOpen<TweentyOne.TweentyOneGameView>(), "the first table"));
+        In(other, () => second.Wait(() => other.IsOpen<TweentyOne.TweentyOneGameView>(), "the second table"));
+        var ids = (In(run, () => MatchPlayer.MyId), In(other, () => MatchPlayer.MyId));
+        var deals = (In(run, () => TweentyOne.Game21.Model.DeckPoker?.ToString()), In(other, () => TweentyOne.Game21.Model.DeckPoker?.ToString()));
+        Assert.Equal(deals.Item1, deals.Item2);
+
+        In(run, () => first.ToResult());
+        In(other, () => second.ToResult());
+        var list = In(other, () => (other.IsOpen<SingleSettlementNew>() ? UIMgr.GetView<SingleSettlementNew>() : UIMgr.GetView<MultiSettlementNew>()).m_userList);
+        Assert.Equal(session.playerCount, list.Length);
+        Assert.Contains(list, l => l.showId == ids.Item1);
+        Assert.Contains(list, l => l.showId == ids.Item2);
+        Assert.Equal(1, In(run, () => first.Rows("fee:")));
+        Assert.Equal(1, In(other, () => second.Rows("fee:")));
     }
 }
