@@ -8,9 +8,9 @@ import importlib.util
 import pathlib
 
 HERE = pathlib.Path(__file__).resolve().parent
-SPEC = importlib.util.spec_from_file_location("make_art", HERE / "make-art.py")
-art = importlib.util.module_from_spec(SPEC)
-SPEC.loader.exec_module(art)
+LOADER = importlib.util.spec_from_file_location("make_art", HERE / "make-art.py")
+art = importlib.util.module_from_spec(LOADER)
+LOADER.loader.exec_module(art)
 
 OUT = art.ROOT / "assets" / "Atlas" / "Results"
 SIZE = 128

@@ -47,6 +47,7 @@ public static class ResultScreens
             FightRecordControl.Instance.PendingCache = Matches;
             page.RefreshRecordItems(Matches, Records, false);
         }), 60),
+        new("records-empty", r => Show(r, () => Page<FightRecordPanel>(RecordTemplate.PagePath).RefreshRecordItems([], [], true)), 60),
         new("records-pending", r => Show(r, () =>
         {
             UIMgr.GetView<PendingView>().Open(Matches);

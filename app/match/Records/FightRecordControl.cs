@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallory.Battle;
 using Tallory.Server;
 using static MainViewPage;
 
@@ -19,6 +20,7 @@ public sealed class FightRecordControl : BaseControl<FightRecordControl>
     public bool IsLoading;
     private long m_cursor;
     private GameMatch[] m_pendingCache = [];
+    private int openRequest;
 
     public GameMatch[] PendingCache { get => m_pendingCache; set => m_pendingCache = value; }
     public long Cursor => m_cursor;
@@ -86,7 +88,7 @@ public sealed class FightRecordControl : BaseControl<FightRecordControl>
         Api?.GetGameRecordDetail(recordId).Then(detail =>
         {
             if (detail is null) return;
-            SettleLinks.Instance.RequestGameList(() =>
+            AfterSessions(() =>
             {
                 if (UIMgr.GetState<GameResultDialog>() == EViewState.Open) UIMgr.GetView<GameResultDialog>().CloseImmediately();
                 var session = SettleLinks.Instance.FindGame(detail.gameId);
@@ -104,7 +106,7 @@ public sealed class FightRecordControl : BaseControl<FightRecordControl>
         Api?.GetGameGameSettleInfo(playId).Then(result =>
         {
             if (result is null) return;
-            SettleLinks.Instance.RequestGameList(() =>
+            AfterSessions(() =>
             {
                 var session = SettleLinks.Instance.FindGame(gameId);
                 var view = Screen(result.playerCount);
@@ -112,6 +114,19 @@ public sealed class FightRecordControl : BaseControl<FightRecordControl>
                 view.Open(gameType, gameId, result.playerCount, result.gameRankList, result.createTime, session?.extra, 0, PageType.FIGHT);
             });
         });
+    }
+
+    /// <summary>
+    /// Runs once the session list is fresh. A list that fails and arrives only with a later request acts for the
+    /// latest tap alone, and only while the player is still in the lobby.
+    /// </summary>
+    private void AfterSessions(Action act)
+    {
+        var mine = ++openRequest;
+        BattleControl.Instance.RequestGameList(() =>
+        {
+            if (mine == openRequest && UIMgr.GetState<MainView>() == EViewState.Open) act();
+        }, false, false);
     }
 
     /// <summary>Two-player matches and larger ones each keep a screen of their own.</summary>

@@ -27,9 +27,14 @@ public sealed class FightRecordPanel : MainViewPage
         m_recordScrollRect!.PullUpHandle = FightRecordControl.Instance.RecordListPullUp;
         m_recordScrollRect.ShowTop = ShowTopButton;
         btn_top!.SetActive(false);
+        Find("Panel/Empty")!.SetActive(false);
     }
 
-    public override void OnLanguage() => ResultPieces.Label(root_wnd!, "Panel/Title").Text = ResultPieces.Msg("record_title");
+    public override void OnLanguage()
+    {
+        ResultPieces.Label(root_wnd!, "Panel/Title").Text = ResultPieces.Msg("record_title");
+        ResultPieces.Label(root_wnd!, "Panel/Empty/Text").Text = ResultPieces.Msg("record_empty");
+    }
 
     public override void OnShow()
     {
@@ -64,6 +69,8 @@ public sealed class FightRecordPanel : MainViewPage
         for (var i = 0; i < blanks; i++) rows.Add(new RecordData { type = ERecordListItemType.Blank });
         if (!isAll) rows.Add(new RecordData { type = ERecordListItemType.Tail });
         m_recordScrollRect.DataList = rows;
+        // A player with no match yet is told where the first one starts.
+        Find("Panel/Empty")?.SetActive(matches.Length == 0 && records.Length == 0);
     }
 
     public void ShowTopButton(bool show)

@@ -200,7 +200,6 @@ public sealed class RecordItem : RecyclingList.BaseCell<RecordData>
     {
         if (m_data is not { } d) return;
         var control = FightRecordControl.Instance;
-        SettleLinks.Instance.RequestGameList(() => { });
         switch ((ERecordListItemType)button.Key)
         {
             case ERecordListItemType.PendingContent when d.match is { } m:

@@ -1,3 +1,4 @@
+using Tallory.Rank;
 using Tallory.Theme;
 
 namespace Tallory.FightRecord;
@@ -15,10 +16,14 @@ public static class RecordTemplate
     public static Node Page()
     {
         var root = ShellParts.FullRoot("FightRecordPanel");
-        var panel = Pieces.Node("Panel", root, new Vector2(1080, 1560), new Vector2(0, -60));
-        Pieces.Title("Title", panel, "", 64, new Vector2(900, 100), new Vector2(0, 715));
-        List(panel, 1380, new Vector2(0, -60));
-        TopButton(panel, new Vector2(420, -640));
+        var panel = Pieces.Node("Panel", root, new Vector2(1080, RankTemplate.PageHeight));
+        Pieces.Title("Title", panel, "", 64, new Vector2(900, 100), new Vector2(0, 690));
+        List(panel, 1330, new Vector2(0, -55));
+        var empty = Pieces.Node("Empty", panel, new Vector2(900, 420), new Vector2(0, -160));
+        Pieces.Picture("Icon", empty, "Atlas/Icons/trophy", new Vector2(200, 200), new Vector2(0, 90));
+        var hint = Pieces.Title("Text", empty, "", 44, new Vector2(860, 160), new Vector2(0, -100));
+        hint.Wrap = true;
+        TopButton(panel, new Vector2(420, -610));
         return root;
     }
 

@@ -93,7 +93,8 @@ public sealed class RankItem : RecyclingList.BaseCell<RankItemData>
             lb_name!.Color = Palette.Ink;
             lb_item_bg!.Tone = Tone.Paper;
             lb_item_bg.Color = p.self ? new Color(1f, 0.95f, 0.8f) : new Color(0.93f, 0.91f, 1f);
-            lb_rank_me.Color = p.self ? mRankMe : Color.White;
+            // The badge is dark, so its number stays white; the player's own row is marked by its colour and tag.
+            lb_rank_me.Color = Color.White;
             lb_rank.Color = p.self ? mRankMe : Palette.InkBlue;
             lb_reward!.Color = Palette.InkViolet;
         }

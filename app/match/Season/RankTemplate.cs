@@ -15,12 +15,15 @@ public static class RankTemplate
     public const float CellHeight = 150;
     public const float Spacing = 12;
 
+    /// <summary>The lobby's room between its top bar and its tabs.</summary>
+    public const float PageHeight = 1500;
+
     public static Node Page()
     {
         var root = ShellParts.FullRoot("RankViewPanel");
-        var panel = Pieces.Node("Panel", root, new Vector2(1080, 1560), new Vector2(0, -60));
-        Pieces.Title("Title", panel, "", 64, new Vector2(900, 100), new Vector2(0, 715));
-        Board(panel, Width, 545, 940, true);
+        var panel = Pieces.Node("Panel", root, new Vector2(1080, PageHeight));
+        Pieces.Title("Title", panel, "", 64, new Vector2(900, 100), new Vector2(0, 690));
+        Board(panel, Width, 520, 870, true);
         return root;
     }
 
@@ -117,7 +120,7 @@ public static class RankTemplate
         Pieces.IconButton("btn_top", view, "Atlas/Icons/back", 110, new Vector2(width / 2 - 90, -listHeight / 2 + 90))
             .Node.Rect.LocalEuler = new Vector3(0, 0, -90);
 
-        User(panel, width, listTop - listHeight - 100);
+        User(panel, width, listTop - listHeight - 95);
     }
 
     /// <summary>The own line under the list: place, portrait and flag, name, stars and prize.</summary>

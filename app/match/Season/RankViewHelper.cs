@@ -39,9 +39,10 @@ public sealed class RankViewHelper
     public Image? state;
     public GameStarRank? selfGameStarRank;
 
-    /// <summary>The season's end in the server's time, and how far the server's clock is ahead of this one.</summary>
+    /// <summary>The season's end and the server's time of the answer, and when the answer came in real seconds.</summary>
     private long endTime;
-    private long serverAhead;
+    private long answeredAt;
+    private double answeredReal;
     private bool timed;
     private int portraitToken;
 
@@ -205,7 +206,8 @@ public sealed class RankViewHelper
         duration!.Text = ResultPieces.Format("rank_duration", Day(start) + " - " + Day(end));
         Log.Info("the time is:" + Day(now));
         endTime = end;
-        serverAhead = now - Time.UtcMilliseconds;
+        answeredAt = now;
+        answeredReal = Time.RealExact;
         timed = true;
         time!.SetTime((end - now) / 1000);
         time.Run();
@@ -215,7 +217,8 @@ public sealed class RankViewHelper
     public void ResumeCountdown()
     {
         if (!timed) return;
-        var now = Time.UtcMilliseconds + serverAhead;
+        // Real seconds keep counting while the page is away, whatever the device's clock says.
+        var now = answeredAt + (long)((Time.RealExact - answeredReal) * 1000);
         time!.timeValue = Math.Max(0, (endTime - now) / 1000);
         time.SetTime(time.timeValue);
         time.Run();

@@ -2,7 +2,7 @@ namespace Tallory;
 
 /// <summary>
 /// A text whose inline tags name this app's pictures (money, tickets, stars, no prize). Each copy finds its
-/// pictures itself, since a copied node does not keep the original's lookup.
+/// pictures itself, since a copied node does not keep the lookup of the node it was copied from.
 /// </summary>
 public sealed class InlineText : LinkImageText
 {

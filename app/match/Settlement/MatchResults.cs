@@ -1,7 +1,9 @@
 using Tallory.FightRecord;
+using Tallory.Game;
 using Tallory.Login;
 using Tallory.Push;
 using Tallory.Rank;
+using Tallory.Tasks;
 using static MainViewPage;
 
 namespace Tallory;
@@ -24,6 +26,9 @@ public static class MatchResults
         assets.RegisterTemplate(RankTemplate.RewardPath, RankTemplate.Reward);
         LobbyPages.Instance.Register(PageType.RANK, RankTemplate.PagePath, () => new RankViewPanel());
         PushAppFace.Instance.onBattleResult += FightRecordModel.Instance.AddResultRecord;
+
+        SettleLinks.Instance.RefreshUserInfo = wait => GameControl.Instance.RefreshUserInfo(wait);
+        RecordLinks.Instance.RefreshActivityTasks = () => TaskControl.Instance.GetActivityTaskContent(false);
     }
 
     /// <summary>Once the servers are chosen: every unclaimed season the season check finds opens its dialog.</summary>
