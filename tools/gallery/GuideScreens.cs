@@ -37,14 +37,7 @@ public static class GuideScreens
         new("guide-intro-typed", r => Show(r, () => Matching(tap: false)), TypedFrames),
         new("guide-found", r => Show(r, () => Matching(tap: true)), TypedFrames + 90),
         new("guide-settle", r => Show(r, () => UIMgr.GetView<SingleSettleNewGuide>().Open(GuideSession.Build(), 1_725L * 1_000_000_000)), 150),
-        new("guide-battle-hint", r => Show(r, () =>
-        {
-            var page = Node.Instantiate(r.Assets.LoadTemplate(Battle.BattleTemplates.PagePath)!, UIMgr.Instance.MainCanvas);
-            page.Rect.Stretch();
-            var hint = UIMgr.GetView<BattlePanelGuide>();
-            hint.Open();
-            hint.Focus(null);
-        }), 60),
+        new("guide-battle-hint", r => Show(r, () => BattleHint(r)), 60),
         new("guide-info-hint", r => Show(r, () =>
         {
             UIMgr.GetView<Battle.BattleInfoView>().Open(Session);
@@ -74,6 +67,31 @@ public static class GuideScreens
         while (view.Typing || Time.Real < at) yield return null;
         var mask = view.Find<UIButton>("Mask")!;
         mask.onClick?.Invoke(mask);
+    }
+
+    /// <summary>The BATTLE page with two ticket sessions, its hint pointing at the first.</summary>
+    private static void BattleHint(Runtime r)
+    {
+        Battle.BattleModel.Instance.CacheAllSession(Battle.BattleModel.TicketFirst,
+            [Session, new() { id = 12, type = 0, session = 1, sequence = 2, playerCount = 5, costType = 1, cost = 40, title = "Bingo Cup",
+                prizePool = [new PrizePool { minRank = 1, maxRank = 1, vcoin = 1, amount = 90, star = 20 }] }]);
+        Battle.BattleControl.Instance.bCacheAllSession = true;
+        GameModel.Instance.SelectedGameType = GameModel.Bingo;
+        var host = new Node("Page", UIMgr.Instance.MainCanvas);
+        host.Rect.Stretch();
+        Pieces.Backdrop(host);
+        var page = new Battle.BattlePanel();
+        page.Create(host, Node.Instantiate(r.Assets.LoadTemplate(Battle.BattleTemplates.PagePath)!, host), Battle.BattleTemplates.PagePath);
+        page.m_gameType = GameModel.Bingo;
+        page.ShowBanner();
+        page.OnGameList();
+        var hint = UIMgr.GetView<BattlePanelGuide>();
+        hint.Open();
+        UIMgr.Instance.WaitForFrame(() =>
+        {
+            hint.Aim(host.GetChild(host.ChildCount - 1).Find(Battle.BattleTemplates.Grid + "/ticket/Viewport")!.GetChild(1).Rect);
+            hint.Focus(null);
+        });
     }
 
     private static void Show(Runtime r, Action open)

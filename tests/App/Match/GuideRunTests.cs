@@ -105,6 +105,8 @@ public sealed class GuideRunTests
 
         // The details' hint highlights Play; Play ends the guide and the real match road starts.
         run.Until(() => UIMgr.GetView<BattleInfoGuide>().Highlighted, "the highlighted Play");
+        run.Tap("BattleInfoView/Panel/Top/btn_back").Seconds(0.5f);
+        Assert.True(run.IsOpen<BattleInfoView>());
         run.Tap("BattleInfoView/Panel/btn_play").Until(() => run.IsOpen<SingleMatchView>() || run.IsOpen<MultiMatchView>(), "matchmaking");
         Assert.True(GuideModel.Instance.GuideFinish);
         Assert.False(run.IsOpen<BattleInfoGuide>());
@@ -147,5 +149,25 @@ public sealed class GuideRunTests
         Assert.True(GuideModel.Instance.GuideFinish);
         third.Tap("MainView/Panel/Bottom/toggles/toggle2").Seconds(1);
         Assert.False(third.IsOpen<BattlePanelGuide>());
+    }
+
+    [Fact]
+    public async Task Play_again_ends_the_guide_and_starts_the_cheapest_ticket_session_of_the_first_game()
+    {
+        await using var run = await ShellRun.StartAsync();
+        ToMatching(run);
+        run.Until(() => !UIMgr.GetView<SingleMatchingGuide>().Typing, "the typed welcome").Tap("SingleMatchingGuide/Mask");
+        PlayTutorial(run);
+        var reward = UIMgr.GetView<Tallory.Lottery.DoubleRewardDialog>();
+        run.Until(() => run.IsOpen<Tallory.Lottery.DoubleRewardDialog>() && !reward.playing, "the prize").Tap("DoubleRewardDialog/Panel").Seconds(1);
+
+        run.Tap("SingleSettleNewGuide/IphoneX/MultiSettlePanel/BtnBlock/PlayAgain")
+            .Until(() => run.IsOpen<SingleMatchView>() || run.IsOpen<MultiMatchView>(), "matchmaking");
+        Assert.True(GuideModel.Instance.GuideFinish);
+        var first = GameModel.Instance.FirstGameType;
+        var cheapest = BattleModel.Instance.AllGameSession.Where(g => g.type == first && g.session == BattlePanel.TicketSession)
+            .OrderBy(g => g.sequence).First();
+        var matching = run.IsOpen<SingleMatchView>() ? (MatchingView)UIMgr.GetView<SingleMatchView>() : UIMgr.GetView<MultiMatchView>();
+        Assert.Equal(cheapest.id, matching.gameInfo!.id);
     }
 }
