@@ -42,9 +42,8 @@ public sealed class SeasonTests
         run.Tap(GamesTab);
         run.ServerClock.Advance(TimeSpan.FromSeconds(60));
         run.Seconds(60);
-        // The GAME page offers the day's tasks meanwhile; the player puts them away.
-        if (run.IsOpen<Tallory.UI.DailyTaskDialog>()) UIMgr.GetView<Tallory.UI.DailyTaskDialog>().Close();
-        run.Seconds(1).Tap(RankTab).Seconds(2);
+        // The GAME page offers the day's tasks and offers meanwhile; the player puts them away.
+        run.ClosePopups().Tap(RankTab).Seconds(2);
         Assert.InRange(Countdown(page), left - 72, left - 60);
         Assert.True(helper.time!.isRunning);
 
