@@ -44,7 +44,7 @@ public sealed class WithdrawTests
     [InlineData(30_000, "Just Now")]
     [InlineData(5 * 60_000 + 1, "5 min ago")]
     [InlineData(3 * 3_600_000, "3 hr ago")]
-    [InlineData(49 * 3_600_000L, "2 day ago")]
+    [InlineData(49 * 3_600_000L, "2 d ago")]
     public void An_order_s_age_is_told_in_its_largest_whole_unit(long age, string text)
     {
         using var w = new EconomyWorld();
