@@ -175,5 +175,9 @@ public sealed class ViewTests
         Assert.Equal("Retry", toast.Find<Label>("Content/lb_message")!.Text);
         h.Step(0.7f);
         Assert.Equal(0f, content.Rect.LocalScale.X, 3);
+
+        // The busy indicator, the toast's neighbour, says in words why the screen waits.
+        UIMgr.GetView<WaitingView>().Open();
+        Assert.Equal("Just a moment…", UIMgr.GetView<WaitingView>().Find<Label>(WaitingView.TextPath)!.Text);
     }
 }
