@@ -19,16 +19,22 @@ public sealed class UIMgr : Component
     /// <summary>Sorting distance between layer canvases, so a view can lift its own parts within its layer.</summary>
     public const int LayerSortingStep = 1000;
 
+    /// <summary>The node of the input filter, above the layer canvases.</summary>
+    public const string TouchFilterName = "TouchFilter";
+
     private readonly Dictionary<EViewType, CanvasLayer> m_CurrentViewDict = [];
     private readonly Dictionary<Type, IView> m_AllViewDict = [];
     private readonly Node[] canvases = new Node[10];
     private float m_scaleFactor = 1;
+    private UIEventFilter? m_UIEventFilter;
 
     public Action<Node>? CreateHandler { get; set; }
     public Action<IView>? ShowHandler { get; set; }
     public Action<IView>? CloseHandler { get; set; }
     public IReadOnlyDictionary<Type, IView> AllViewDict => m_AllViewDict;
     public float CanvasScaleFactor => m_scaleFactor;
+    /// <summary>The input filter, once <see cref="SetCanvasTouchFilter"/> has put it over the layers.</summary>
+    public UIEventFilter? EventFilter => m_UIEventFilter;
 
     public Node GroundCanvas => canvases[0];
     public Node InGameCanvas => canvases[1];
@@ -212,11 +218,20 @@ public sealed class UIMgr : Component
         if (node is not null && node.ActiveSelf != active) node.SetActive(active);
     }
 
-    /// <summary>Lets only one press through at a time: an input catcher and a filter over the whole manager.</summary>
+    /// <summary>
+    /// Lets only one press through at a time: an input catcher with its filter, on a canvas above every layer so that
+    /// it hears each event first. Setting it up again keeps the one filter.
+    /// </summary>
     public void SetCanvasTouchFilter()
     {
-        Node.AddComponent<UIBlank>();
-        Node.GetOrAddComponent<UIEventFilter>();
+        if (m_UIEventFilter is { IsDestroyed: false }) return;
+        var node = new Node(TouchFilterName, canvases[0].Parent);
+        node.Rect.Stretch();
+        var canvas = node.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = canvases.Length * LayerSortingStep;
+        node.AddComponent<UIBlank>();
+        m_UIEventFilter = node.AddComponent<UIEventFilter>();
     }
 
     /// <summary>Deletes every cached view not in <paramref name="exclude"/>.</summary>

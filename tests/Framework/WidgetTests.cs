@@ -157,6 +157,38 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void The_touch_filter_lies_over_everything_and_passes_taps_drags_and_the_wheel_on()
+    {
+        using var h = new Headless();
+        var (_, scroll) = List(h, 30);
+        var button = new Node("Button", Root(h));
+        button.Rect.SizeDelta = new Vector2(300, 120);
+        button.Rect.AnchoredPosition = new Vector2(0, 700);
+        button.AddComponent<Image>();
+        var clicks = 0;
+        button.AddComponent<UIButton>().OnClick(_ => clicks++);
+        UIMgr.Instance.SetCanvasTouchFilter();
+        UIMgr.Instance.SetCanvasTouchFilter();
+
+        var filter = UIMgr.Instance.EventFilter!;
+        Assert.Same(filter.Node, h.Runtime.Renderer.Raycast(Headless.CentreOf(button))!.Node);
+        Assert.Single(UIMgr.Instance.Node.GetComponentsInChildren<UIEventFilter>(true));
+        h.Tap(button);
+        Assert.Equal(1, clicks);
+        Assert.Null(filter.Selected);
+
+        var centre = Headless.CentreOf(scroll.Node);
+        h.Drag(centre, centre + new Vector2(0, 400));
+        Assert.True(scroll.Content!.AnchoredY > 100, $"the list did not follow the drag: {scroll.Content.AnchoredY}");
+        h.Step(2);
+        var before = scroll.Content.AnchoredY;
+        h.Wheel(centre, -3);
+        h.Step(0.5f);
+        Assert.NotEqual(before, scroll.Content.AnchoredY);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Weighted_draws_skip_weightless_and_special_rows_and_run_out_without_repeats()
     {
         using var h = new Headless();
