@@ -127,6 +127,28 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void Rows_appended_without_a_reset_keep_the_place_and_fill_in_at_the_end()
+    {
+        using var h = new Headless();
+        var (list, scroll) = List(h, 12);
+        scroll.VerticalNormalized = 0;
+        h.Frames(2);
+        var place = scroll.Content!.AnchoredY;
+        Assert.Contains(list.Cells, c => c.Node.ActiveSelf && ((Row)c).Shown == 11);
+
+        list.CellData.AddRange(Enumerable.Range(12, 10));
+        list.ReloadData(false);
+        h.Frames(2);
+        Assert.Equal(place, scroll.Content.AnchoredY, 1);
+        Assert.Equal(22 * 200 + 21 * 20, list.ContentLength);
+        scroll.VerticalNormalized = 0;
+        h.Frames(2);
+        var shown = list.Cells.Where(c => c.Node.ActiveSelf).Select(c => ((Row)c).Shown).ToList();
+        Assert.Contains(21, shown);
+        Assert.All(list.Cells.Where(c => c.Node.ActiveSelf), c => Assert.Equal(c.dataIndex, ((Row)c).Shown));
+    }
+
+    [Fact]
     public void An_empty_list_has_one_hidden_cell_and_the_viewport_s_length()
     {
         using var h = new Headless();
@@ -186,6 +208,41 @@ public sealed class WidgetTests
         h.Step(0.5f);
         Assert.NotEqual(before, scroll.Content.AnchoredY);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_drop_down_opens_to_its_shown_rows_and_closes_to_its_first_size()
+    {
+        using var h = new Headless();
+        var panel = new Node("Drop", Root(h));
+        panel.Rect.SizeDelta = new Vector2(600, 100);
+        var drop = panel.AddComponent<UIDropDown>();
+        drop.initPanelSizeDelta = new Vector2(600, 100);
+        var list = new Node("List", panel);
+        list.Rect.Stretch();
+        list.Rect.OffsetMin = new Vector2(0, 10);
+        list.Rect.OffsetMax = new Vector2(0, -10);
+        var column = list.AddComponent<ColumnLayout>();
+        column.Spacing = 10;
+        drop.layoutGroup = column;
+        foreach (var name in new[] { "a", "b", "hidden" })
+            new Node(name, list).Rect.SizeDelta = new Vector2(600, 60);
+        list.Find("hidden")!.SetActive(false);
+        var button = new Node("btn_drop", panel);
+        button.Rect.SizeDelta = new Vector2(120, 100);
+        button.AddComponent<Image>();
+        drop.btn_drop = button.AddComponent<UIButton>();
+        h.Frames(1);
+
+        // The padding is the list's own inset; every child, shown or not, adds its spacing.
+        h.Tap(button).Step(UIDropDown.DURATION + 0.1f);
+        Assert.Equal(20 + 120 + 20, panel.Rect.SizeDelta.Y, 1);
+        Assert.Equal(180, button.Rect.RotationZ);
+        h.Tap(button).Step(UIDropDown.DURATION + 0.1f);
+        Assert.Equal(new Vector2(600, 100), panel.Rect.SizeDelta);
+        Assert.Equal(0, button.Rect.RotationZ);
+        drop.ShowGuideAll();
+        Assert.Equal(160, panel.Rect.SizeDelta.Y, 1);
     }
 
     [Fact]
