@@ -73,6 +73,23 @@ public sealed class RecordsTests
     }
 
     [Fact]
+    public void Only_the_first_profile_answer_sets_the_app_clock()
+    {
+        const long First = 1_700_000_000_000, Later = 1_800_000_000_000;
+        var stamps = new Queue<long>([First, Later]);
+        using var net = new Net(new ScriptedServer(_ => ScriptedServer.Bytes(HttpUtils.EncryptString(
+            $$"""{"errorCode":0,"timestamp":{{stamps.Dequeue()}},"showId":7}""", Rows.CheckKey))));
+        var hub = new GameWebApi(Rows.Check);
+
+        Assert.Equal(First, net.Await(hub.GetUserInfo(null, false)).timestamp);
+        Assert.Equal(Later, net.Await(hub.GetUserInfo(null, false)).timestamp);
+
+        var synced = Time.ToLocal(DateTimeOffset.FromUnixTimeMilliseconds(First).UtcDateTime);
+        Assert.True(Common.GameCore.TimeMgr.Instance.isSynced);
+        Assert.InRange((Common.GameCore.TimeMgr.Instance.NowTime - synced).TotalSeconds, 0, 60);
+    }
+
+    [Fact]
     public void The_app_id_is_the_md5_of_its_seed_setting()
     {
         using var h = new Headless();
