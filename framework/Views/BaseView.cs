@@ -137,6 +137,7 @@ public abstract class BaseView : IView
 
     public Routine StartRoutine(IEnumerator<object?> routine) => UIMgr.Instance.StartRoutine(routine);
     public void StopRoutine(Routine? handle) => UIMgr.Instance.StopRoutine(handle);
+    public void StopRoutine(IEnumerator<object?>? routine) => UIMgr.Instance.StopRoutine(routine);
     public Routine WaitForFrame(Action action) => UIMgr.Instance.WaitForFrame(action);
     public Routine WaitForSeconds(float seconds, Action action) => UIMgr.Instance.WaitForSeconds(seconds, action);
 }

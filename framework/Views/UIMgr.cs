@@ -27,6 +27,8 @@ public sealed class UIMgr : Component
     private readonly Node[] canvases = new Node[10];
     private float m_scaleFactor = 1;
     private UIEventFilter? m_UIEventFilter;
+    /// <summary>The handle of each routine started here, by its steps, so either can stop it.</summary>
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<IEnumerator<object?>, Routine> started = [];
 
     public Action<Node>? CreateHandler { get; set; }
     public Action<IView>? ShowHandler { get; set; }
@@ -260,9 +262,20 @@ public sealed class UIMgr : Component
 
     // ---- routines for views and controls ----
 
-    public new Routine StartRoutine(IEnumerator<object?> routine) => base.StartRoutine(routine);
+    public new Routine StartRoutine(IEnumerator<object?> routine)
+    {
+        var handle = base.StartRoutine(routine);
+        started.AddOrUpdate(routine, handle);
+        return handle;
+    }
 
     public new void StopRoutine(Routine? handle) => base.StopRoutine(handle);
+
+    /// <summary>Stops a routine by the steps it was started with; one that is not running is left alone.</summary>
+    public void StopRoutine(IEnumerator<object?>? routine)
+    {
+        if (routine is not null && started.TryGetValue(routine, out var handle)) base.StopRoutine(handle);
+    }
 
     public Routine WaitForFrame(Action action) => StartRoutine(AtEndOfFrame(action));
 

@@ -56,6 +56,40 @@ public sealed class CoreTests
     }
 
     [Fact]
+    public void Routines_of_views_and_controls_outlive_the_view_and_stop_by_their_steps_or_handle()
+    {
+        using var h = new Headless();
+        TestViews.Register(h);
+        var view = UIMgr.GetView<ViewA>();
+        view.Open();
+        var ticks = new List<string>();
+        IEnumerator<object?> Every(string name)
+        {
+            while (true)
+            {
+                ticks.Add(name);
+                yield return Wait.Seconds(1);
+            }
+        }
+        var bySteps = Every("steps");
+        view.StartRoutine(bySteps);
+        var handle = Probe.Instance.StartRoutine(Every("handle"));
+        var later = false;
+        view.WaitForSeconds(2.5f, () => later = true);
+        view.Close();
+        h.Step(1.1f);
+        Assert.Equal(2, ticks.Count(t => t == "steps"));
+
+        view.StopRoutine(bySteps);
+        Probe.Instance.StopRoutine(handle);
+        Probe.Instance.StopRoutine(Every("never started"));
+        h.Step(2);
+        Assert.Equal(2, ticks.Count(t => t == "steps"));
+        Assert.Equal(2, ticks.Count(t => t == "handle"));
+        Assert.True(later);
+    }
+
+    [Fact]
     public void Notices_chain_handlers_in_order_and_drop_an_id_with_none_left()
     {
         using var h = new Headless();
