@@ -52,7 +52,7 @@ public sealed class AccountWebApi(AccountCfg cfg) : BaseWebApi
     public override T? HandleResp<T>(RequestBuilder builder, WebResponse response) where T : class
     {
         var answer = new AccountResponse { srcResponse = response };
-        if (response.action != RespAction.TRUE) return answer as T;
+        if (response.action != RespAction.TRUE) return HttpUtils.ChangeType<T>(answer);
         var engine = response.Engine;
         var json = Read(engine);
         var code = json?["error_result"] is JsonObject result ? JsonHelper.optString(result, "error_code") : null;
@@ -62,7 +62,7 @@ public sealed class AccountWebApi(AccountCfg cfg) : BaseWebApi
             answer.bOk = true;
         }
         if (code != Success) HttpUtils.UploadError(ErrorPrefix + builder.path, code ?? "");
-        return answer as T;
+        return HttpUtils.ChangeType<T>(answer);
     }
 
     /// <summary>The answer as a JSON object, decrypted when it says it is encrypted; null when unreadable.</summary>

@@ -27,7 +27,7 @@ public sealed class LotteryWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
     public override T? HandleResp<T>(RequestBuilder builder, WebResponse response) where T : class
     {
         var answer = new LotteryResponse { srcResponse = response };
-        if (response.action != RespAction.TRUE) return answer as T;
+        if (response.action != RespAction.TRUE) return HttpUtils.ChangeType<T>(answer);
         var engine = response.Engine;
         var encrypted = !engine.IsHttpError;
         JsonObject? json;
@@ -55,7 +55,7 @@ public sealed class LotteryWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
         }
         if (answer.code != LotteryErrorCode.SUCCEED)
             HttpUtils.UploadError(ErrorPrefix + builder.path, answer.code.ToString(CultureInfo.InvariantCulture));
-        return answer as T;
+        return HttpUtils.ChangeType<T>(answer);
     }
 
     public Promise<(int code, ActivityDetail[]? activities)> GetLotteryActicity(long showId, bool bIndicator) =>

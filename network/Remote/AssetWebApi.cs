@@ -11,7 +11,7 @@ public sealed class AssetWebApi : BaseWebApi
     {
         var engine = response.Engine;
         var ok = response.action == RespAction.TRUE && engine.ResponseCode == OkStatus && !engine.IsHttpError;
-        return new AssetResponse { srcResponse = response, bOK = ok, data = ok ? engine.Bytes : null } as T;
+        return HttpUtils.ChangeType<T>(new AssetResponse { srcResponse = response, bOK = ok, data = ok ? engine.Bytes : null });
     }
 
     /// <summary>A picture as a sprite or texture, or a sound; null on failure, for other types and schemes.</summary>

@@ -29,7 +29,7 @@ public sealed class RemoteDataWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
         var answer = new RemoteDataResponse { srcResponse = response };
         var engine = response.Engine;
         if (response.action != RespAction.TRUE || engine.ResponseCode != OkStatus || engine.IsHttpError)
-            return answer as T;
+            return HttpUtils.ChangeType<T>(answer);
         try
         {
             answer.data = builder.headers.TryGetValue(EncryptBody, out var flag) && flag.Length > 0
@@ -41,7 +41,7 @@ public sealed class RemoteDataWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
         {
             answer.data = null;
         }
-        return answer as T;
+        return HttpUtils.ChangeType<T>(answer);
     }
 
     /// <summary>The named configurations as text; always settles.</summary>

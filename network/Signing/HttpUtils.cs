@@ -105,6 +105,9 @@ public static class HttpUtils
     public static string GetBasicAuthHeader(string username, string password) =>
         "Basic " + Convert.ToBase64String(Encoding.ASCII.GetBytes(username + ":" + password));
 
+    /// <summary>A client's envelope as the type its caller asked for; null when it is not of that type.</summary>
+    public static T? ChangeType<T>(object? value) where T : class => value as T;
+
     /// <summary>One analytics error event; the path's slashes become dashes.</summary>
     public static void UploadError(string path, string errorCode)
     {

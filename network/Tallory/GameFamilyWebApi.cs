@@ -66,7 +66,7 @@ public abstract class GameFamilyWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
             HttpUtils.UploadError(ErrorPrefix + builder.path, string.Format(CultureInfo.InvariantCulture,
                 NoAnswerFormat, GameErrorCode.NO_ANSWER, response.action, engine.ResponseCode, engine.IsNetworkError,
                 engine.IsHttpError, engine.Error));
-            return answer as T;
+            return HttpUtils.ChangeType<T>(answer);
         }
         if (engine.IsHttpError || engine.ResponseCode != GameResponse.OkStatus)
         {
@@ -85,7 +85,7 @@ public abstract class GameFamilyWebApi(ServerPrefixCfg cfg) : ConfigWebApi(cfg)
             OnTokenRefused(answer.error_code);
         if (answer.error_code != GameErrorCode.SUCCEED)
             HttpUtils.UploadError(ErrorPrefix + builder.path, answer.error_code.ToString(CultureInfo.InvariantCulture));
-        return answer as T;
+        return HttpUtils.ChangeType<T>(answer);
     }
 
     private JsonObject? TryDecrypt(byte[] bytes)
