@@ -55,6 +55,17 @@ public sealed class Console : Component, IOverlayClient
 
     public void ScrollToBottom() => scrollPosition = new Vector2(0, 2147483648f);
 
+    /// <summary>
+    /// Whether the list shows its last line: everything fits in the visible part, or the list is scrolled by as much
+    /// as it is taller than that part.
+    /// </summary>
+    public static bool IsScrolledToBottom(Engine.Rect inner, Engine.Rect outer, float offset)
+    {
+        var visible = outer.Height;
+        if (visible > inner.Height) return true;
+        return MathF.Abs(inner.Height - (visible + offset)) < 1;
+    }
+
     protected override void Update()
     {
         if (!Runtime.Input.GetKeyDown(toggleKey)) return;
@@ -87,9 +98,10 @@ public sealed class Console : Component, IOverlayClient
         var lines = Shown().SelectMany(e => TextOf(e).Split('\n').Select(l => (Text: l, e.type))).ToList();
         var listTop = w.Y + 60;
         var room = (int)((w.Height - 60 - 80) / LineHeight);
-        var bottomed = scrollPosition.Y >= Math.Max(0, lines.Count - room);
-        var first = bottomed ? Math.Max(0, lines.Count - room) : (int)Math.Clamp(scrollPosition.Y, 0, Math.Max(0, lines.Count - room));
-        if (bottomed) ScrollToBottom();
+        var first = (int)Math.Clamp(scrollPosition.Y, 0, Math.Max(0, lines.Count - room));
+        // A list at its end follows new entries; one scrolled up by hand stays where it is.
+        if (IsScrolledToBottom(new Engine.Rect(0, 0, w.Width, lines.Count * LineHeight),
+            new Engine.Rect(0, 0, w.Width, room * LineHeight), first * LineHeight)) ScrollToBottom();
         for (var i = 0; i < room && first + i < lines.Count; i++)
         {
             var (text, type) = lines[first + i];

@@ -348,5 +348,11 @@ public sealed class WidgetTests
         h.Runtime.Log.Enabled = false;
         Log.Warning("quiet");
         Assert.Equal(4, console.logs.Count);
+
+        // Only a list that fits, or one at its end, follows new entries.
+        Engine.Rect Tall(float height) => new(0, 0, 100, height);
+        Assert.True(Common.GameCore.Console.IsScrolledToBottom(Tall(300), Tall(500), 0));
+        Assert.True(Common.GameCore.Console.IsScrolledToBottom(Tall(900), Tall(500), 400));
+        Assert.False(Common.GameCore.Console.IsScrolledToBottom(Tall(900), Tall(500), 100));
     }
 }
