@@ -121,13 +121,13 @@ public static class AppWiring
             ? new EconomyPlayer(p.Id, p.TicketCount, p.Cash)
             : new EconomyPlayer(0, 0, 0));
         l.Pay.Set(AppToHost.Pay);
-        l.WatchVideo.Set((tab, _, _, watched) => Utils.WatchVideo(watched, tab));
+        l.WatchVideo.Set((tab, free, statisticsObject, watched) => Utils.WatchVideo(watched, tab, free, statisticsObject));
         l.RefreshUserInfo.Set(RefreshUserInfo);
         l.OpenOutOfFunds.Set(OutOfFunds.TryOpen);
         l.StoreSwitch.Set(() => (StoreABTest.Instance.bSwitch, StoreABTest.Instance.ticketLimit));
         l.OpenAuthorizationDialog.Set((kind, button) => UIMgr.GetView<AuthorizationDialog>().Open((FailedType)kind, button));
         l.Upload.Set((op, entrance, tab) => Common.AppFace.Instance.Upload(op, entrance, tab, "", ""));
-        l.UploadFunnel.Set((name, tab) => Common.AppFace.Instance.Upload(name, "", tab, "", ""));
+        l.UploadFunnel.Set((name, tab) => Utils.UploadFunnelTimes(name, tab));
         l.UploadSensor.Set(AppToHost.UpLoadCustomSensorData);
         l.UploadUserSensor.Set((json, once) =>
         {

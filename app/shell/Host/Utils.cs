@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Common;
 using Tallory.Store;
 
@@ -7,16 +8,48 @@ namespace Tallory;
 /// <summary>Helpers the whole app shares: analytics, adverts and the numbers of the balances.</summary>
 public static class Utils
 {
-    public static void UploadSensor(string name, Dictionary<string, object> values) =>
-        Common.AppFace.Instance.UploadSensor(name, values);
+    /// <summary>An operation event; the host's call takes the statistics object second.</summary>
+    public static void Upload(string operationCode, string entrance, string tab, string remark, string statisticsObject) =>
+        AppToHost.Upload103(operationCode, statisticsObject, entrance, tab, remark);
+
+    public static void UploadSensor(string name, object values) =>
+        AppToHost.UpLoadCustomSensorData(name, JsonSerializer.Serialize(values));
+
+    /// <summary>Adds to a numeric user property.</summary>
+    public static void UploadUserSensor(string name, double value) => AppToHost.UpLoadUserSensorDataIncrement(name, value);
+
+    /// <summary>Sets user properties, or sets them only where they were never set.</summary>
+    public static void UploadUserSensor(object values, bool isOnce)
+    {
+        var json = JsonSerializer.Serialize(values);
+        if (isOnce) AppToHost.UpLoadUserSensorDataOnce(json);
+        else AppToHost.UpLoadUserSensorDataSet(json);
+    }
+
+    public static void UploadSuperSensor(string name, string msg) => AppToHost.UpLoadSuperSensorData(name, msg);
+    public static void UpLoadUserLoginSensor(string value) => AppToHost.UpLoadUserLoginSensorData(value);
+    public static void UploadAf(string param) => AppToHost.UploadAf(param);
 
     /// <summary>Counts a funnel event on this install and uploads the new count.</summary>
-    public static void UploadFunnelTimes(string code)
+    public static void UploadFunnelTimes(string code, string tab = "", string statisticsObject = "")
     {
         var key = LobbyPrefsMgr.FunnelTimesKey(code);
         var times = LobbyPrefsMgr.Instance.GetInt(key, 0) + 1;
         LobbyPrefsMgr.Instance.SetInt(key, times);
-        Common.AppFace.Instance.Upload(code, times.ToString(CultureInfo.InvariantCulture), "", "", "");
+        Common.AppFace.Instance.Upload(code, times.ToString(CultureInfo.InvariantCulture), tab, "", statisticsObject);
+    }
+
+    /// <summary>
+    /// A JSON object of the entries: texts quoted and escaped, other values in their plain invariant form; "" for no
+    /// entries.
+    /// </summary>
+    public static string Object2Json(Dictionary<string, object>? map)
+    {
+        if (map is null || map.Count == 0) return "";
+        var parts = map.Select(e => JsonSerializer.Serialize(e.Key) + ":" + (e.Value is string text
+            ? JsonSerializer.Serialize(text)
+            : Convert.ToString(e.Value, CultureInfo.InvariantCulture)));
+        return "{" + string.Join(",", parts) + "}";
     }
 
     /// <summary>Money words in the order they are rewritten when money shows as diamonds.</summary>
@@ -40,12 +73,36 @@ public static class Utils
         return text;
     }
 
-    /// <summary>A rewarded video through the host; the callback hears whether it was watched to the end.</summary>
-    public static void WatchVideo(Action<bool> callback, string tab)
+    /// <summary>
+    /// A rewarded video through the host; the callback hears whether it was watched to the end. A free one rewards at
+    /// once and tells nobody. While another video is pending the callback is never called.
+    /// </summary>
+    public static void WatchVideo(Action<bool>? callback, string tab, bool free = false, string statisticsObject = "")
     {
+        if (free)
+        {
+            callback?.Invoke(true);
+            return;
+        }
         Log.Info("WatchVideo " + tab);
-        if (!AppToHost.WatchVideo(callback)) Log.Info("a video is already playing");
+        Common.AppFace.Instance.Upload(VideoStatus, "click", tab, "", "");
+        UploadSensor("videoClick", new Dictionary<string, object> { ["video_entry"] = tab });
+        var asked = AppToHost.WatchVideo(watched =>
+        {
+            if (watched)
+            {
+                UploadFunnelTimes("bingo_video_clear", tab, statisticsObject);
+                Common.AppFace.Instance.Upload(VideoStatus, "showsuccess", tab, "", "");
+                UploadSensor("videoShow", new Dictionary<string, object> { ["video_entry"] = tab });
+                Server.ServerMgr.Instance.statisticApi?.UploadShowAd(1);
+            }
+            else Common.AppFace.Instance.Upload(VideoStatus, "showfail", tab, "", "");
+            callback?.Invoke(watched);
+        });
+        if (!asked) Log.Info("a video is already playing");
     }
+
+    private const string VideoStatus = "bingo_video_status";
 
     /// <summary>Numbers of 1000 and more are shortened: 1500 is 1.50K, two and a half million 2.500M.</summary>
     public static string NumToString(double number, string format = "")
