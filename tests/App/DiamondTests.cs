@@ -23,4 +23,16 @@ public sealed class DiamondTests
         using var h = new Headless();
         Assert.Equal(shown, Utils.NumToString(number));
     }
+
+    [Theory]
+    [InlineData("Abcdefghijkl", "Abcdefghijkl")]
+    [InlineData("Abcdefghijklm", "Abcdefghi...")]
+    [InlineData("", "")]
+    public void Long_names_lose_their_end_to_an_ellipsis(string name, string shown)
+    {
+        using var h = new Headless();
+        var label = new Node("name").AddComponent<Label>();
+        Utils.SetTextWithEllipsis(label, name, 12);
+        Assert.Equal(shown, label.Text);
+    }
 }

@@ -136,4 +136,80 @@ public static class Utils
         }
         return array;
     }
+
+    /// <summary>How long ago a time in milliseconds since 1970 was, in the lobby's words.</summary>
+    public static string ToRecord(long timestamp) => Withdraw.RecordAge.Text(timestamp, Time.UtcMilliseconds);
+
+    /// <summary>A value longer than <paramref name="characterCountVisible"/> loses its end to "...".</summary>
+    public static void SetTextWithEllipsis(Label text, string value, int characterCountVisible)
+    {
+        text.Text = value.Length > characterCountVisible ? value[..Math.Max(0, characterCountVisible - Ellipsis.Length)] + Ellipsis : value;
+    }
+
+    private const string Ellipsis = "...";
+
+    /// <summary>The suffix of the pictures and atlases drawn in the player's language.</summary>
+    public static string GetLanguageSuffix() =>
+        Common.AppFace.Instance.GetLanguage() == SystemLanguage.Japanese ? "_japan" : "";
+
+    /// <summary>
+    /// A sprite of an atlas under "UI/Atlas/". A "Lang" atlas has a Japanese twin; a sprite missing there comes from
+    /// the default one.
+    /// </summary>
+    public static Sprite? LoadSpriteWithAtlas(string atlasPath, string spriteName)
+    {
+        var res = Common.GameCore.ResMgr.Instance;
+        var japanese = atlasPath.StartsWith("Lang", StringComparison.Ordinal) && Common.AppFace.Instance.GetLanguage() == SystemLanguage.Japanese;
+        return (japanese ? res.LoadSpriteWithAtlas(AtlasRoot + atlasPath + "_jp", spriteName) : null)
+            ?? res.LoadSpriteWithAtlas(AtlasRoot + atlasPath, spriteName);
+    }
+
+    private const string AtlasRoot = "UI/Atlas/";
+
+    /// <summary>A player's portrait: a picture address through the shared cache, the built-in faces otherwise.</summary>
+    public static Promise<Sprite?> LoadPortrait(Network.NetImageCache cache, Node parent, string url)
+    {
+        if (url.Length > 0 && url != Game.DefaultConfig.PlayerHead && url != Game.DefaultConfig.NoPlayerHead) return cache.Get(parent, url);
+        var name = url == Game.DefaultConfig.NoPlayerHead ? url : GameModel.Instance.GetDefaultHead();
+        return Promise<Sprite?>.Resolved(LoadSpriteWithAtlas("Main", name));
+    }
+
+    /// <summary>A country's flag; anything that is not a known country shows the neutral one.</summary>
+    public static Sprite? LoadStateSprite(string state) => Game.Flags.Load(state);
+
+    public static void ChangeAlpha(Graphic graphic, float alpha)
+    {
+        graphic.Color = graphic.Color with { A = alpha };
+    }
+
+    /// <summary>The length in seconds of the animator's clip of that name, 0 when it has none.</summary>
+    public static float GetLengthByName(Animator animator, string name) => animator.Controller?.Clip(name)?.Length ?? 0;
+
+    /// <summary>A child by its path; a missing one is logged.</summary>
+    public static Node? Find(Node root, string path)
+    {
+        var found = root.Find(path);
+        if (found is null) Log.Error("找不到该控件! " + path);
+        return found;
+    }
+
+    public static T? Find<T>(Node root, string path) where T : Component
+    {
+        var component = Find(root, path)?.GetComponent<T>();
+        if (component is null) Log.Error($"没有组件! <{typeof(T).Name}> {path}");
+        return component;
+    }
+
+    /// <summary>The view-creation hook that gives Japanese texts their face.</summary>
+    public static void SetFont(Node view) => ShellFonts.SetFont(view);
+
+    /// <summary>The global configuration row.</summary>
+    public static Data.GlobalCfg? Global => ConfigMgr.Instance.GetConfig<Data.GlobalCfg>(Data.GlobalCfg.TheRow);
+
+    /// <summary>The app's store page, where a player rates it.</summary>
+    public static void GotoRate() => Documents.Open(Documents.Store);
+    public static void ContactUs() => Documents.Open(Documents.Store);
+    public static void OpenComment() => UIMgr.GetView<Rating.CommentDialog>().Open();
+    public static void TermsOfUse() => Documents.Open(Documents.Terms);
+    public static void PricacyPolicy() => Documents.Open(Documents.Privacy);
 }

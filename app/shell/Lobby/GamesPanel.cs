@@ -48,7 +48,7 @@ public sealed class GamesPanel : MainViewPage
         var seams = LobbySeams.Instance;
         ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_claim"), OnClickClaim);
         ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_shop"), () => seams.OpenShop?.Invoke());
-        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_removeAds"), () => seams.OpenRemoveAds?.Invoke());
+        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_removeAds"), OnClickRemoveAds);
         ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_invite"), () => seams.OpenInvite?.Invoke());
         var store = StoreABTest.Instance.bSwitch;
         var gift = GiftCardABTest.Instance.bSwitch;
@@ -248,6 +248,13 @@ public sealed class GamesPanel : MainViewPage
             if ((GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0) < threshold) OutOfFunds.TryOpen();
             else UIMgr.GetView<Toast>().Open("toast_enough_tickets");
         });
+    }
+
+    /// <summary>The page's remove-ads button only says that it is coming; the shop sells the removal.</summary>
+    private static void OnClickRemoveAds()
+    {
+        Common.AppFace.Instance.Upload("bingo_entrance_click", "noads", "", "", "");
+        UIMgr.GetView<Toast>().Open("remove_ads_toast");
     }
 
     public override void OnDestroy()
