@@ -166,12 +166,14 @@ public static class Utils
 
     private const string AtlasRoot = "UI/Atlas/";
 
-    /// <summary>A player's portrait: a picture address through the shared cache, the built-in faces otherwise.</summary>
+    /// <summary>
+    /// A player's portrait: a picture address through the shared cache; no address, or one of the built-in names,
+    /// gives the built-in face.
+    /// </summary>
     public static Promise<Sprite?> LoadPortrait(Network.NetImageCache cache, Node parent, string url)
     {
         if (url.Length > 0 && url != Game.DefaultConfig.PlayerHead && url != Game.DefaultConfig.NoPlayerHead) return cache.Get(parent, url);
-        var name = url == Game.DefaultConfig.NoPlayerHead ? url : GameModel.Instance.GetDefaultHead();
-        return Promise<Sprite?>.Resolved(LoadSpriteWithAtlas("Main", name));
+        return Promise<Sprite?>.Resolved(Runtime.Current.Assets.Load<Sprite>(Tallory.Theme.Portrait.DefaultSprite));
     }
 
     /// <summary>A country's flag; anything that is not a known country shows the neutral one.</summary>
