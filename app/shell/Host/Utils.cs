@@ -33,9 +33,8 @@ public static class Utils
     /// <summary>Counts a funnel event on this install and uploads the new count.</summary>
     public static void UploadFunnelTimes(string code, string tab = "", string statisticsObject = "")
     {
-        var key = LobbyPrefsMgr.FunnelTimesKey(code);
-        var times = LobbyPrefsMgr.Instance.GetInt(key, 0) + 1;
-        LobbyPrefsMgr.Instance.SetInt(key, times);
+        var times = LobbyPrefsMgr.Instance.GetFunnelTimes(code) + 1;
+        LobbyPrefsMgr.Instance.SetFunnelTimes(code, times);
         Common.AppFace.Instance.Upload(code, times.ToString(CultureInfo.InvariantCulture), tab, "", statisticsObject);
     }
 
