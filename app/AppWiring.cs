@@ -111,6 +111,7 @@ public static class AppWiring
         source.Amount = () => lottery.TicketForFree;
         source.Times = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
         source.Threshold = () => lottery.Threshold;
+        source.ClearToday = () => LotteryModel.Instance.FreeTicketsClaimTimesToday = 0;
         source.Request = usable => lottery.RequestActivity(usable, false);
         source.Grant = (doubled, granted) => lottery.RewardTicket(doubled, (ok, _) => granted(ok));
     }
