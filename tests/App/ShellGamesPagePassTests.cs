@@ -29,4 +29,17 @@ public sealed class ShellGamesPagePassTests
         Assert.Equal(ConfigMgr.Instance.GetMessage("remove_ads_toast"), UIMgr.GetView<Common.GameCore.Toast>().Message);
         Assert.Contains("Upload103Bridge bingo_entrance_click", run.Host.Analytics);
     }
+
+    [Theory]
+    [InlineData("2021-11-07T23:59:59", GalaStyle.Halloween)]
+    [InlineData("2021-11-08T00:00:00", GalaStyle.None)]
+    [InlineData("2021-12-20T00:00:00", GalaStyle.Christmas)]
+    public void The_holiday_dress_is_decided_once_by_the_date_and_dresses_the_bingo_board(string now, GalaStyle style)
+    {
+        using var h = new Headless(startUtc: DateTime.SpecifyKind(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc));
+        Assert.Equal(style != GalaStyle.None, GameModel.Instance.IsGalaStyle());
+        Assert.Equal(style, GameModel.Instance.GalaStyle);
+        var bingo = Velmora.Game.BingoControl.Instance.Model;
+        Assert.Equal((style == GalaStyle.Halloween, style == GalaStyle.Christmas), (bingo.IsHalloween, bingo.IsChristmas));
+    }
 }

@@ -28,6 +28,8 @@ public sealed class GamesPanel : MainViewPage
 
     public override void OnInit()
     {
+        // The holiday dress is decided once, before any bingo game, which dresses its board by it.
+        GameModel.Instance.IsGalaStyle();
         (string Node, int Type)[] tiles = [("item1", 0), ("item2", 1), ("item3", 3), ("item4", 2), ("item6", 4)];
         foreach (var (node, type) in tiles)
         {
