@@ -12,6 +12,12 @@ public sealed class WindowTests
     /// <summary>How far a read pixel may stray from the colour drawn (smoothing, colour conversion).</summary>
     private const int Tolerance = 6;
 
+    /// <summary>
+    /// A service manager kills a program that takes longer over a polite kill. The servers' stop once waited for the
+    /// push channel's open poll, up to 25 s.
+    /// </summary>
+    private static readonly TimeSpan PromptClose = TimeSpan.FromSeconds(5);
+
     [Fact]
     public void A_real_click_changes_the_button_on_screen_and_real_keys_arrive()
     {
@@ -108,7 +114,7 @@ public sealed class WindowTests
 
             XServer.Terminate(program.Id);
 
-            Assert.True(program.WaitForExit(Poll.Patience), $"A kill {when} did not close the program");
+            Assert.True(program.WaitForExit(PromptClose), $"A kill {when} did not close the program within {PromptClose.TotalSeconds} s");
             Assert.True(program.ExitCode == ExitCodes.Ok, $"A kill {when} ended the program with {program.ExitCode}");
             Assert.Contains(log, l => l.Contains("Window closed", StringComparison.Ordinal));
         }
