@@ -35,4 +35,31 @@ public sealed class DiamondTests
         Utils.SetTextWithEllipsis(label, name, 12);
         Assert.Equal(shown, label.Text);
     }
+
+    [Fact]
+    public void Flying_coins_scatter_from_the_start_arrive_at_the_end_and_go_back_to_their_pool()
+    {
+        using var h = new Headless();
+        h.Runtime.Assets.RegisterTemplate("Test/Coin", () =>
+        {
+            var coin = new Node("Coin");
+            coin.AddComponent<Image>();
+            return coin;
+        });
+        var layer = new Node("Layer", UIMgr.Instance.MainCanvas);
+        var (from, to) = (new Vector2(300, 500), new Vector2(900, 1800));
+
+        Assert.Equal(0, Utils.FlyAnim("Test/Coin", layer, from, to, Utils.CashGoods, 0).Duration);
+        var last = Utils.FlyAnim("Test/Coin", layer, from, to, Utils.CashGoods, 3);
+        var coins = layer.Children.ToList();
+        Assert.Equal(3, coins.Count);
+        Assert.All(coins, c => Assert.Equal(from, c.Rect.Position));
+        var landed = -1;
+        last.OnComplete(() => landed = layer.Children.Count(c => c.ActiveSelf));
+        h.Step(0.5f);
+        Assert.All(coins, c => Assert.NotEqual(from, c.Rect.Position));
+        h.Step(1.5f);
+        Assert.Equal(0, layer.Children.Count(c => c.ActiveSelf));
+        Assert.Equal(0, landed);
+    }
 }

@@ -213,4 +213,42 @@ public static class Utils
     public static void OpenComment() => UIMgr.GetView<Rating.CommentDialog>().Open();
     public static void TermsOfUse() => Documents.Open(Documents.Terms);
     public static void PricacyPolicy() => Documents.Open(Documents.Privacy);
+
+    /// <summary>The goods id of cash, whose flying icons show as diamonds with the diamond switch on.</summary>
+    public const int CashGoods = 1001;
+    public const string CashPicture = "Atlas/Icons/cash";
+    /// <summary>How far, in canvas units, the icons scatter before they fly: about a coin's width.</summary>
+    public const float ScatterReach = 90;
+    private const float FlySeconds = 0.5f;
+    private const float ScatterDelay = 0.01f;
+    /// <summary>The turn between two icons' directions, in radians: large enough to spread them unevenly.</summary>
+    private const float ScatterTurn = 30;
+
+    /// <summary>
+    /// Coins or tickets fly to a balance: pooled icons of the template scatter around the start, then fly one after
+    /// the other to the end and go back to their pool. Returns the last icon's sequence.
+    /// </summary>
+    public static Sequence FlyAnim(string path, Node parent, Vector2 start, Vector2 end, int type, int count)
+    {
+        var last = Tweens.Sequence();
+        var random = Runtime.Current.Random;
+        for (var i = 0; i < count; i++)
+        {
+            var icon = Common.GameCore.ResMgr.Instance.GetObjectFromPool(path, parent, 0);
+            if (icon is null) continue;
+            icon.Rect.Position = start;
+            if (type == CashGoods && icon.GetComponent<Image>() is { } image)
+                image.Sprite = Runtime.Current.Assets.Load<Sprite>(CurrencyModel.Instance.GetCurrencyPic(CashPicture, false)) ?? image.Sprite;
+            var angle = ScatterTurn * i;
+            var reach = ScatterReach * random.Range(0.1f, 1f);
+            var scatter = start + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+            var seq = Tweens.Sequence();
+            seq.Insert(random.Range(0f, ScatterDelay), icon.Rect.TweenPosition(scatter, FlySeconds).SetEase(Ease.OutSine));
+            seq.Insert(FlySeconds + ScatterDelay * i, icon.Rect.TweenPosition(end, FlySeconds).SetEase(Ease.InQuad)
+                .OnComplete(() => Common.GameCore.ResMgr.Instance.RecycleObject(icon)));
+            seq.Play();
+            last = seq;
+        }
+        return last;
+    }
 }
