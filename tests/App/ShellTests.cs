@@ -139,6 +139,13 @@ public sealed class ShellTests
 
         profile.Open(GameModel.Instance.MainPlayerInfo!.Id);
         run.Until(() => profile.InfoShown, "the player's own profile");
+
+        // A name too long for its line loses its end to dots; one that fits stays whole.
+        var name = run.H.Get("ProfileView/Panel/Info/Player/Name").GetComponent<Label>()!;
+        Assert.Equal(GameModel.Instance.MainPlayerInfo!.NickName, name.Text);
+        profile.Fill(new NetLayer.Tallory.GameUserData { nickName = new string('W', 60) });
+        Assert.EndsWith("...", name.Text);
+        Assert.True(name.TextWidth <= name.Rect.Bounds.Width);
     }
 
     [Fact]

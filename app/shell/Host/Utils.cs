@@ -147,6 +147,15 @@ public static class Utils
 
     private const string Ellipsis = "...";
 
+    /// <summary>A value wider than the label loses its end to "...", as much as it must to fit.</summary>
+    public static void SetTextWithEllipsis(Label text, string value)
+    {
+        text.Text = value;
+        var room = text.Rect.Bounds.Width;
+        if (room <= 0) return;
+        for (var keep = value.Length - 1; keep > 0 && text.TextWidth > room; keep--) text.Text = value[..keep] + Ellipsis;
+    }
+
     /// <summary>The suffix of the pictures and atlases drawn in the player's language.</summary>
     public static string GetLanguageSuffix() =>
         Common.AppFace.Instance.GetLanguage() == SystemLanguage.Japanese ? "_japan" : "";
