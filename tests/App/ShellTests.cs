@@ -197,8 +197,12 @@ public sealed class ShellTests
         run.H.Frames(2);
         Assert.Equal("item3", prop.Parent!.Children[0].Name);
 
-        // The window closing while the page is shown takes the tile away and the content shrinks back.
+        // The window closing while the page is shown takes the tile away, the content shrinks back and the next
+        // bingo is plain bingo.
+        var bingo = Velmora.Game.BingoControl.Instance;
+        bingo.SetBingoSessionType(true, 1, 1, 1);
         run.Seconds(61);
+        Assert.False(bingo.Model.IsCrazyBingo);
         Assert.False(prop.ActiveSelf);
         Assert.True(run.H.Get(Items + "item2/bg_hot").ActiveSelf);
         Assert.True(func.AnchoredY > -GamesTemplate.ItemsTop - 3 * GamesTemplate.TileSize.Y);
