@@ -31,7 +31,7 @@ public static class AppWiring
         EconomyTemplates.Install(assets);
         MatchResults.Install(assets);
         TaskWiring.Install(assets);
-        LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
+        LobbyPages.Instance.Register(PageType.WITHDRAW, WithdrawPanel.TemplatePath, () => new WithdrawPanel());
 
         var seams = LobbySeams.Instance;
         seams.OpenShop = () => UIMgr.GetView<ShopView>().Open();
@@ -111,6 +111,7 @@ public static class AppWiring
         source.Amount = () => lottery.TicketForFree;
         source.Times = () => (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
         source.Threshold = () => lottery.Threshold;
+        source.ClearToday = () => LotteryModel.Instance.FreeTicketsClaimTimesToday = 0;
         source.Request = usable => lottery.RequestActivity(usable, false);
         source.Grant = (doubled, granted) => lottery.RewardTicket(doubled, (ok, _) => granted(ok));
     }
@@ -121,13 +122,13 @@ public static class AppWiring
             ? new EconomyPlayer(p.Id, p.TicketCount, p.Cash)
             : new EconomyPlayer(0, 0, 0));
         l.Pay.Set(AppToHost.Pay);
-        l.WatchVideo.Set((tab, _, _, watched) => Utils.WatchVideo(watched, tab));
+        l.WatchVideo.Set((tab, free, statisticsObject, watched) => Utils.WatchVideo(watched, tab, free, statisticsObject));
         l.RefreshUserInfo.Set(RefreshUserInfo);
         l.OpenOutOfFunds.Set(OutOfFunds.TryOpen);
         l.StoreSwitch.Set(() => (StoreABTest.Instance.bSwitch, StoreABTest.Instance.ticketLimit));
         l.OpenAuthorizationDialog.Set((kind, button) => UIMgr.GetView<AuthorizationDialog>().Open((FailedType)kind, button));
         l.Upload.Set((op, entrance, tab) => Common.AppFace.Instance.Upload(op, entrance, tab, "", ""));
-        l.UploadFunnel.Set((name, tab) => Common.AppFace.Instance.Upload(name, "", tab, "", ""));
+        l.UploadFunnel.Set((name, tab) => Utils.UploadFunnelTimes(name, tab));
         l.UploadSensor.Set(AppToHost.UpLoadCustomSensorData);
         l.UploadUserSensor.Set((json, once) =>
         {

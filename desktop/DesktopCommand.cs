@@ -7,6 +7,20 @@ public static class DesktopCommand
 {
     public static readonly string[] Languages = ["en", "ja"];
 
+    /// <summary>The locale variables in the order the C library reads them.</summary>
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    /// <summary>
+    /// The system's language when the texts come in it, else English: the first locale variable that is set names
+    /// it ("ja_JP.UTF-8" is Japanese).
+    /// </summary>
+    public static string SystemLanguage(Func<string, string?> variable)
+    {
+        var locale = LocaleVariables.Select(variable).FirstOrDefault(v => !string.IsNullOrEmpty(v)) ?? "";
+        var code = locale.Split('_', '.', '@', '-')[0].ToLowerInvariant();
+        return Languages.Contains(code) ? code : Languages[0];
+    }
+
     /// <summary>Parses <paramref name="args"/>; null with an exit code when the run ends here (help, or a bad option).</summary>
     public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
@@ -17,7 +31,11 @@ public static class DesktopCommand
             DefaultValueFactory = _ => DesktopOptions.DefaultDataDirectory,
         };
         var servers = new Option<FileInfo?>("--servers") { Description = "Server table (JSON) to use instead of the built-in servers", HelpName = "FILE" };
-        var language = new Option<string>("--language") { Description = "Language of the texts", DefaultValueFactory = _ => Languages[0] };
+        var language = new Option<string>("--language")
+        {
+            Description = "Language of the texts (default: the system's, when it is one of these)",
+            DefaultValueFactory = _ => SystemLanguage(Environment.GetEnvironmentVariable),
+        };
         language.AcceptOnlyFromAmong(Languages);
         var log = new Option<bool>("--log") { Description = "Print the log on standard error" };
         var root = new RootCommand("Tallory: four timed skill games") { data, servers, language, log };

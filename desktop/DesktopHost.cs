@@ -30,13 +30,15 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
     public int Run(TextWriter error)
     {
         UseInvariantCulture();
+        // Taken before anything slow: a kill while the window opens would otherwise end the program on the spot,
+        // without its data saved or its servers stopped.
+        using var signals = CloseOnSignals();
         try
         {
             if (!GameWindow.HasDisplay) throw new HostFailure(GameWindow.NoDisplay);
             using var dataLock = DataLock.Take(options.DataDirectory);
             using var window = GameWindow.Open(options.Title, null, resizable: true, verbose: options.Log);
-            using var signals = CloseOnSignals();
-            Loop(window, error);
+            if (!closeRequested) Loop(window, error);
             return ExitCodes.Ok;
         }
         catch (HostFailure failure)

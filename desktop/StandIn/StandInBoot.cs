@@ -22,6 +22,7 @@ public static class StandInBoot
     {
         var options = runtime.Platform.Service<DesktopOptions>() ?? throw new HostFailure("No options were given to the window");
         Uri? terms = null, privacy = null, push = null;
+        Tallory.LocalServer.StandInHost? servers = null;
         string table;
         if (options.ServersFile is { } file)
         {
@@ -30,16 +31,24 @@ public static class StandInBoot
         }
         else
         {
-            var servers = StandInServers.StartAsync(new StandInOptions
+            servers = StandInServers.StartAsync(new StandInOptions
             {
                 DataDirectory = Path.Combine(options.DataDirectory, ServersFolder),
                 Log = options.Log,
             }).GetAwaiter().GetResult();
-            runtime.Quitting += () => servers.DisposeAsync().AsTask().GetAwaiter().GetResult();
             table = JsonSerializer.Serialize(servers.ServerTable);
             (terms, privacy, push) = (servers.TermsAddress, servers.PrivacyAddress, servers.BaseAddress);
         }
         var host = new Tallory.HostStandIn.StandInHost(Path.Combine(options.DataDirectory, HostFolder), pushServer: push);
+        if (servers is not null)
+        {
+            // The push channel's open poll would hold the servers' stop until it times out.
+            runtime.Quitting += () =>
+            {
+                host.StopPush();
+                servers.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            };
+        }
         var language = options.Language == "ja" ? Common.SystemLanguage.Japanese : Common.SystemLanguage.English;
         AppEntry.Start(runtime, new AppStart(host, table, language)
         {

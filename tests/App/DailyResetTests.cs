@@ -19,6 +19,8 @@ public sealed class DailyResetTests
         prefs.OpenBingoPropLuckyTimesToday = 3;
         prefs.StarterPackPropDaily = 0;
         var bingo = new Velmora.BingoPrefs(CommonPrefsMgr.Instance) { TodayBestScore = 900 };
+        var lottery = Tallory.Lottery.LotteryModel.Instance;
+        lottery.FreeTicketsClaimTimesToday = 3;
 
         run.Until(() => Common.GameCore.TimeMgr.Instance.NowTime.Date > LateEvening.Date, "midnight").Seconds(3);
 
@@ -27,6 +29,7 @@ public sealed class DailyResetTests
         Assert.Equal(0, prefs.OpenBingoPropLuckyTimesToday);
         Assert.Equal(1, prefs.StarterPackPropDaily);
         Assert.Equal(0, bingo.TodayBestScore);
+        Assert.Equal(0, lottery.FreeTicketsClaimTimesToday);
         run.Seconds(60);
         Assert.Equal(2, TimedTaskMgr.Instance.DailyResets);
 

@@ -8,6 +8,8 @@ public sealed class HostBridgeTests
     private sealed class ScriptedHost : IHostBridge
     {
         public List<string> Calls { get; } = [];
+        /// <summary>Each call with its arguments, "method a|b|c".</summary>
+        public List<string> Sent { get; } = [];
         public string Clipboard { get; set; } = "";
         public bool Broken { get; set; }
         public IHostReceiver? Receiver { get; private set; }
@@ -15,6 +17,7 @@ public sealed class HostBridgeTests
         public object? Invoke(string method, params object?[] args)
         {
             Calls.Add(method);
+            Sent.Add(method + " " + string.Join("|", args.Select(a => Convert.ToString(a, System.Globalization.CultureInfo.InvariantCulture))));
             if (Broken) throw new InvalidOperationException("host down");
             return method == "GetShareCodeByClipBridge" ? Clipboard : null;
         }
@@ -99,5 +102,68 @@ public sealed class HostBridgeTests
         AppToHost.PlayFullAd(0, "after_game");
         Assert.Single(host.Calls, c => c == "PlayAdsBridge");
         Assert.True(LobbyPrefsMgr.Instance.HasRemoveAd);
+    }
+
+    [Fact]
+    public void Analytics_go_out_on_their_channels_with_the_names_and_keys_of_the_vocabulary()
+    {
+        var (h, host, receiver) = Start();
+        using var _ = h;
+        Common.AppFace.AssembleAppFace(new AppFaceMgr(Common.SystemLanguage.English));
+        var face = Common.AppFace.Instance;
+
+        face.Upload("all_toast_show", "Not enough / tickets", "", "", "");
+        face.Upload("all_button_click", "MainView/btn_shop", "", "", "");
+        face.Upload("signUp", "VISITOR", "True", "", "");
+        face.Upload("bingo_rate", "5", "", "", "obj");
+        Assert.Equal(
+        [
+            """UpLoadCustomSensorData toastShow|{"toast":"Notenough_tickets"}""",
+            "Upload103Bridge all_toast_show||Not enough / tickets||",
+            """UpLoadCustomSensorData button_click|{"button":"MainView_btn_shop"}""",
+            "Upload103Bridge all_button_click||MainView/btn_shop||",
+            """UpLoadCustomSensorData signUp|{"account_type":"guest","sign_up_result":"True"}""",
+            "Upload103Bridge bingo_rate|obj|5||",
+        ], host.Sent);
+
+        host.Sent.Clear();
+        var watched = new List<bool>();
+        Utils.WatchVideo(watched.Add, "funds", free: true);
+        Assert.Empty(host.Sent);
+        for (var i = 0; i < 2; i++)
+        {
+            Utils.WatchVideo(watched.Add, "funds");
+            receiver.OnMessage("Response", "103:1");
+            h.Frames(1);
+        }
+        Utils.WatchVideo(watched.Add, "funds");
+        receiver.OnMessage("Response", "103:0");
+        h.Frames(1);
+
+        // The busy indicator's own view event is not the video's.
+        host.Sent.RemoveAll(c => c.Contains("nterface", StringComparison.Ordinal));
+        Assert.Equal([true, true, true, false], watched);
+        Assert.Equal(
+        [
+            "Upload103Bridge bingo_video_status||click|funds|",
+            """UpLoadCustomSensorData videoClick|{"video_entry":"funds"}""",
+            "WatchVideoBridge ",
+            "Upload103Bridge bingo_video_clear||1|funds|",
+            "Upload103Bridge bingo_video_status||showsuccess|funds|",
+            """UpLoadCustomSensorData videoShow|{"video_entry":"funds"}""",
+        ], host.Sent.Take(6));
+        Assert.Contains("Upload103Bridge bingo_video_clear||2|funds|", host.Sent);
+        Assert.Equal("Upload103Bridge bingo_video_status||showfail|funds|", host.Sent[^1]);
+    }
+
+    [Fact]
+    public void A_hand_built_json_object_escapes_its_texts()
+    {
+        using var h = new Headless();
+        Assert.Equal("", Utils.Object2Json([]));
+        var json = Utils.Object2Json(new Dictionary<string, object> { ["name"] = "say \"hi\", }", ["n"] = 2.5 });
+        using var parsed = System.Text.Json.JsonDocument.Parse(json);
+        Assert.Equal("say \"hi\", }", parsed.RootElement.GetProperty("name").GetString());
+        Assert.Equal(2.5, parsed.RootElement.GetProperty("n").GetDouble());
     }
 }

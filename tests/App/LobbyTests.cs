@@ -68,6 +68,11 @@ public sealed class LobbyTests
         // A new player's starter window starts at the first visit to the lobby.
         Assert.NotEqual(-1, prefs.FirstEnterShopTime);
         Assert.Equal(-1, prefs.RankResultSeasonCache(me.Id));
+        Assert.Equal(-1, prefs.GetLimitEnterTime(me.Id));
+        Assert.True(prefs.FirstGetRaffleTicket);
+        // The shop keeps its flags under the same stored names.
+        Tallory.Shop.ShopPrefs.SetHasBuyLimitPack(true);
+        Assert.True(prefs.GetHasBuyLimitPack(me.Id));
         prefs.SetInt("_has_remove_ad", 2);
         Assert.False(prefs.HasRemoveAd);
         prefs.SetInt(LobbyPrefsMgr.SessionPlayTimesKey(0), LobbyPrefsMgr.PlayCountCap);

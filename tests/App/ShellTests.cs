@@ -139,6 +139,13 @@ public sealed class ShellTests
 
         profile.Open(GameModel.Instance.MainPlayerInfo!.Id);
         run.Until(() => profile.InfoShown, "the player's own profile");
+
+        // A name too long for its line loses its end to dots; one that fits stays whole.
+        var name = run.H.Get("ProfileView/Panel/Info/Player/Name").GetComponent<Label>()!;
+        Assert.Equal(GameModel.Instance.MainPlayerInfo!.NickName, name.Text);
+        profile.Fill(new NetLayer.Tallory.GameUserData { nickName = new string('W', 60) });
+        Assert.EndsWith("...", name.Text);
+        Assert.True(name.TextWidth <= name.Rect.Bounds.Width);
     }
 
     [Fact]
@@ -190,8 +197,12 @@ public sealed class ShellTests
         run.H.Frames(2);
         Assert.Equal("item3", prop.Parent!.Children[0].Name);
 
-        // The window closing while the page is shown takes the tile away and the content shrinks back.
+        // The window closing while the page is shown takes the tile away, the content shrinks back and the next
+        // bingo is plain bingo.
+        var bingo = Velmora.Game.BingoControl.Instance;
+        bingo.SetBingoSessionType(true, 1, 1, 1);
         run.Seconds(61);
+        Assert.False(bingo.Model.IsCrazyBingo);
         Assert.False(prop.ActiveSelf);
         Assert.True(run.H.Get(Items + "item2/bg_hot").ActiveSelf);
         Assert.True(func.AnchoredY > -GamesTemplate.ItemsTop - 3 * GamesTemplate.TileSize.Y);

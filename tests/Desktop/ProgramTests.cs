@@ -79,6 +79,19 @@ public sealed class ProgramTests
     }
 
     [Theory]
+    [InlineData(null, null, "ja_JP.UTF-8", "ja")]
+    [InlineData("en_US.UTF-8", null, "ja_JP.UTF-8", "en")]
+    [InlineData(null, "ja_JP", "de_DE.UTF-8", "ja")]
+    [InlineData(null, null, "fr_FR.UTF-8", "en")]
+    [InlineData(null, null, "C", "en")]
+    [InlineData(null, null, null, "en")]
+    public void Without_an_option_the_texts_follow_the_system_language(string? all, string? messages, string? lang, string expected)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        Assert.Equal(expected, DesktopCommand.SystemLanguage(name => variables.GetValueOrDefault(name)));
+    }
+
+    [Theory]
     [InlineData(1080, 1920, 972, 1728)]
     [InlineData(2560, 1440, 729, 1296)]
     // A monitor too narrow for 90 % of its height at 9:16 gives its width the say.

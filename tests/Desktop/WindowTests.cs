@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tallory.Desktop.Tests;
@@ -10,6 +11,12 @@ public sealed class WindowTests
 {
     /// <summary>How far a read pixel may stray from the colour drawn (smoothing, colour conversion).</summary>
     private const int Tolerance = 6;
+
+    /// <summary>
+    /// A service manager kills a program that takes longer over a polite kill. The servers' stop once waited for the
+    /// push channel's open poll, up to 25 s.
+    /// </summary>
+    private static readonly TimeSpan PromptClose = TimeSpan.FromSeconds(5);
 
     [Fact]
     public void A_real_click_changes_the_button_on_screen_and_real_keys_arrive()
@@ -79,6 +86,37 @@ public sealed class WindowTests
 
             Assert.Equal(ExitCodes.Ok, run.ExitCode);
             Assert.Empty(run.ErrorLines);
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+    }
+
+    [Theory]
+    // Raylib's first line comes from inside the window's opening, the slow first step of a start.
+    [InlineData("while its window opens", "Initializing raylib")]
+    [InlineData("in the lobby", "ent=GAME_page,")]
+    public void A_polite_kill_closes_the_program_cleanly(string when, string seen)
+    {
+        if (!GameWindow.HasDisplay) Assert.Skip("no display");
+        var data = Directory.CreateTempSubdirectory("tallory-window-");
+        var log = new ConcurrentQueue<string>();
+        try
+        {
+            using var program = ProgramRun.Start(new Dictionary<string, string?>(), "--data", data.FullName, "--log");
+            program.OutputDataReceived += (_, e) => { if (e.Data is { } line) log.Enqueue(line); };
+            program.ErrorDataReceived += (_, e) => { if (e.Data is { } line) log.Enqueue(line); };
+            program.BeginOutputReadLine();
+            program.BeginErrorReadLine();
+            Poll.Until(() => program.HasExited || log.Any(l => l.Contains(seen, StringComparison.Ordinal)), when, TimeSpan.FromSeconds(60));
+            Assert.False(program.HasExited, $"The program ended {when} by itself");
+
+            XServer.Terminate(program.Id);
+
+            Assert.True(program.WaitForExit(PromptClose), $"A kill {when} did not close the program within {PromptClose.TotalSeconds} s");
+            Assert.True(program.ExitCode == ExitCodes.Ok, $"A kill {when} ended the program with {program.ExitCode}");
+            Assert.Contains(log, l => l.Contains("Window closed", StringComparison.Ordinal));
         }
         finally
         {

@@ -86,6 +86,17 @@ public static partial class XServer
 
     private const string X11 = "libX11.so.6";
 
+    private const int SigTerm = 15;
+
+    /// <summary>Sends the polite kill that a session's logout or a service manager sends.</summary>
+    public static void Terminate(int pid)
+    {
+        if (kill(pid, SigTerm) != 0) throw new InvalidOperationException($"kill {pid} failed: {Marshal.GetLastPInvokeError()}");
+    }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int pid, int signal);
+
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
 

@@ -12,4 +12,7 @@ public sealed class BingoTypeABTest : BaseABTest<BingoTypeABTest>
 
     protected override void Parse(JsonObject settings) => quiz_type = NetLayer.JsonHelper.optInt(settings, "quiz_type");
     protected override void Fail() => quiz_type = PropBingo;
+
+    /// <summary>Forces the first game back to prop bingo, whatever the host said.</summary>
+    public void Reset0() => quiz_type = PropBingo;
 }

@@ -16,4 +16,7 @@ public sealed class GuideABTest : BaseABTest<GuideABTest>
 
     protected override void Parse(JsonObject settings) => bSwitch = On(settings, "switch");
     protected override void Fail() => bSwitch = false;
+
+    /// <summary>Forces the switch on, whatever the host said.</summary>
+    public void Reset0() => bSwitch = true;
 }

@@ -17,4 +17,7 @@ public sealed class StoreABTest : BaseABTest<StoreABTest>
     }
 
     protected override void Fail() => bSwitch = false;
+
+    /// <summary>Forces the switch on, whatever the host said.</summary>
+    public void Reset0() => bSwitch = true;
 }

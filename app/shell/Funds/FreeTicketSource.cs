@@ -18,6 +18,8 @@ public sealed class FreeTicketSource
     public Func<int> Threshold { get; set; } = () => 0;
     /// <summary>Fetches the activities when not yet known; answers whether the list is usable.</summary>
     public Action<Action<bool>> Request { get; set; } = usable => usable(false);
+    /// <summary>Today's claims back to none at the day's turn; the activities' model stores it and tells the lobby.</summary>
+    public Action ClearToday { get; set; } = () => Store.LobbyPrefsMgr.Instance.FreeTicketsClaimTimesToday = 0;
     /// <summary>One claim, doubled after a rewarded video; answers whether it was granted.</summary>
     public Action<bool, Action<bool>> Grant { get; set; } = (_, granted) => granted(false);
 }

@@ -33,7 +33,7 @@ public sealed class PlayerHeadHelper
         if (lb_name is not null)
         {
             lb_name.RichText = false;
-            lb_name.Text = info.NickName;
+            Utils.SetTextWithEllipsis(lb_name, info.NickName);
         }
         _ = playerRoot;
     }

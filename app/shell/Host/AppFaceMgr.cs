@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Common;
 using NetLayer;
 
@@ -9,24 +8,44 @@ public sealed class AppFaceMgr(SystemLanguage language) : Common.IAppFace, NetLa
 {
     public SystemLanguage Language { get; set; } = language;
 
-    public void WatchVideo(Action<bool>? callback, string tab) => Utils.WatchVideo(ok => callback?.Invoke(ok), tab);
+    public void WatchVideo(Action<bool>? callback, string tab) => Utils.WatchVideo(callback, tab);
 
     public void ShowBanner(bool show) => AppToHost.ShowBanner(show);
 
+    /// <summary>
+    /// An operation event; toasts, views and buttons also go out as sensor events, and a sign-up goes out only as
+    /// one.
+    /// </summary>
     public void Upload(string operationCode, string entrance, string tab, string remark, string statisticsObject)
     {
-        AppToHost.Upload103(operationCode, statisticsObject, entrance, tab, remark);
-        var sensor = operationCode switch
+        switch (operationCode)
         {
-            "all_interface_show" => "interfaceShow",
-            "all_button_click" => "button_click",
-            "all_toast_show" => "toastShow",
-            _ => null,
-        };
-        if (sensor is not null) Utils.UploadSensor(sensor, new Dictionary<string, object> { ["entrance"] = entrance, ["tab"] = tab });
+            case "all_toast_show":
+                Utils.UploadSensor("toastShow", new Dictionary<string, object> { ["toast"] = Cleaned(entrance) });
+                break;
+            case "all_interface_show":
+                Utils.UploadSensor("interfaceShow", new Dictionary<string, object> { ["interface"] = entrance });
+                break;
+            case "all_button_click":
+                Utils.UploadSensor("button_click", new Dictionary<string, object> { ["button"] = Cleaned(entrance) });
+                break;
+            case "signUp":
+                Utils.UploadSensor("signUp", new Dictionary<string, object>
+                {
+                    ["account_type"] = Login.LoginControl.LoginType2String(entrance),
+                    ["sign_up_result"] = tab,
+                });
+                return;
+            default: break;
+        }
+        Utils.Upload(operationCode, entrance, tab, remark, statisticsObject);
     }
 
-    public void UploadSensor(string name, object obj) => AppToHost.UpLoadCustomSensorData(name, JsonSerializer.Serialize(obj));
+    /// <summary>Sensor names hold no slash and no space.</summary>
+    private static string Cleaned(string entrance) =>
+        entrance.Replace("/", "_", StringComparison.Ordinal).Replace(" ", "", StringComparison.Ordinal);
+
+    public void UploadSensor(string name, object obj) => Utils.UploadSensor(name, obj);
 
     public int GetVersionCode() => AppToHost.GetVersionCode();
 

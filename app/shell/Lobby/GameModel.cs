@@ -118,6 +118,9 @@ public sealed class GameModel : BaseModel<GameModel>
         var now = DateTime.SpecifyKind(Now, DateTimeKind.Unspecified);
         if (galaStyle == GalaStyle.None && now >= HalloweenStart && now <= HalloweenEnd) galaStyle = GalaStyle.Halloween;
         if (now >= ChristmasStart && now <= ChristmasEnd) galaStyle = GalaStyle.Christmas;
+        var bingo = Velmora.Game.BingoControl.Instance.Model;
+        bingo.IsHalloween = galaStyle == GalaStyle.Halloween;
+        bingo.IsChristmas = galaStyle == GalaStyle.Christmas;
     }
 
     public string GetDefaultHead() => GalaStyle == GalaStyle.Halloween ? "img_user_halloween" : DefaultConfig.PlayerHead;

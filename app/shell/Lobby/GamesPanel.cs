@@ -20,7 +20,8 @@ public sealed class GamesPanel : MainViewPage
     private Label? lb_free_times, lb_crazy_date;
     private Node? red_free_tickets;
     private ItemScrollBanner? scrollPanel;
-    private Routine? crazyTimer, contentTimer;
+    private Game.ClockBehaviour? crazyTimer;
+    private Routine? contentTimer;
     private Node? content, gridLayoutGroup, func;
     private Action? updateBanner;
 
@@ -28,6 +29,8 @@ public sealed class GamesPanel : MainViewPage
 
     public override void OnInit()
     {
+        // The holiday dress is decided once, before any bingo game, which dresses its board by it.
+        GameModel.Instance.IsGalaStyle();
         (string Node, int Type)[] tiles = [("item1", 0), ("item2", 1), ("item3", 3), ("item4", 2), ("item6", 4)];
         foreach (var (node, type) in tiles)
         {
@@ -39,6 +42,8 @@ public sealed class GamesPanel : MainViewPage
         lb_nums[2] = Find<Label>("Panel/Viewport/Content/items/item4/bg_num/Text");
         lb_nums[3] = Find<Label>("Panel/Viewport/Content/items/item3/bg_num/Text");
         lb_crazy_date = Find<Label>("Panel/Viewport/Content/items/item6/lb_date");
+        // The countdown only watches the window's end; its label keeps showing the end date.
+        crazyTimer = lb_crazy_date?.Node.AddComponent<Game.ClockBehaviour>();
         content = Find("Panel/Viewport/Content");
         gridLayoutGroup = Find("Panel/Viewport/Content/items");
         func = Find("Panel/Viewport/Content/func");
@@ -48,7 +53,7 @@ public sealed class GamesPanel : MainViewPage
         var seams = LobbySeams.Instance;
         ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_claim"), OnClickClaim);
         ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_shop"), () => seams.OpenShop?.Invoke());
-        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_removeAds"), () => seams.OpenRemoveAds?.Invoke());
+        ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_removeAds"), OnClickRemoveAds);
         ShellParts.OnClick(Find("Panel/Viewport/Content/func/btn_invite"), () => seams.OpenInvite?.Invoke());
         var store = StoreABTest.Instance.bSwitch;
         var gift = GiftCardABTest.Instance.bSwitch;
@@ -170,15 +175,35 @@ public sealed class GamesPanel : MainViewPage
     public void RefreshCrazyDate()
     {
         var model = GameModel.Instance;
-        var tile = Find("Panel/Viewport/Content/items/item6");
         var open = model.CheckCrazyBingoOpen();
-        tile?.SetActive(open);
-        Find("Panel/Viewport/Content/items/item2/bg_hot")?.SetActive(!open);
         StopClock();
-        AdjustContentArea();
-        if (!open) return;
+        if (!open)
+        {
+            CrazyPackRemoving();
+            return;
+        }
+        Find("Panel/Viewport/Content/items/item6")?.SetActive(true);
+        Find("Panel/Viewport/Content/items/item2/bg_hot")?.SetActive(false);
         if (lb_crazy_date is not null) lb_crazy_date.Text = model.GetPropSessionEndDate();
-        crazyTimer = WaitForSeconds(Math.Max(0, model.GetPropSessionRemainTime()), RefreshCrazyDate);
+        StartClock();
+        AdjustContentArea();
+    }
+
+    /// <summary>Counts down to the end of the prop-bingo window while the page is shown.</summary>
+    public void StartClock()
+    {
+        if (crazyTimer is null || root_wnd?.ActiveInHierarchy != true) return;
+        crazyTimer.onClockComplete = CrazyPackRemoving;
+        crazyTimer.SetTime(Math.Max(0, GameModel.Instance.GetPropSessionRemainTime()), TweentyOne.TimerMethod.Second, true, true);
+    }
+
+    /// <summary>The window is closed: the tile leaves, twenty-one is hot again and the next bingo is plain bingo.</summary>
+    public void CrazyPackRemoving()
+    {
+        Find("Panel/Viewport/Content/items/item6")?.SetActive(false);
+        Find("Panel/Viewport/Content/items/item2/bg_hot")?.SetActive(true);
+        Velmora.Game.BingoControl.Instance.SetBingoSessionType(false, 0, 0, 0);
+        AdjustContentArea();
     }
 
     /// <summary>
@@ -223,11 +248,7 @@ public sealed class GamesPanel : MainViewPage
         });
     }
 
-    public void StopClock()
-    {
-        StopRoutine(crazyTimer);
-        crazyTimer = null;
-    }
+    public void StopClock() => crazyTimer?.StopClock();
 
     /// <summary>Free tickets go only to a player below the activity's threshold, while claims are left today.</summary>
     private void OnClickClaim()
@@ -248,6 +269,13 @@ public sealed class GamesPanel : MainViewPage
             if ((GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0) < threshold) OutOfFunds.TryOpen();
             else UIMgr.GetView<Toast>().Open("toast_enough_tickets");
         });
+    }
+
+    /// <summary>The page's remove-ads button only says that it is coming; the shop sells the removal.</summary>
+    private static void OnClickRemoveAds()
+    {
+        Common.AppFace.Instance.Upload("bingo_entrance_click", "noads", "", "", "");
+        UIMgr.GetView<Toast>().Open("remove_ads_toast");
     }
 
     public override void OnDestroy()

@@ -131,6 +131,10 @@ public sealed class ItemScrollBanner : Component, Tallory.Economy.Seams.IStarter
             });
     }
 
+    /// <summary>Slides one panel to a horizontal place.</summary>
+    public static Tween Scroll(Node panel, float endValue, float duration) =>
+        panel.Rect.TweenMove(new Vector2(endValue, panel.Rect.AnchoredPosition.Y), duration);
+
     /// <summary>Applies a waiting addition (always second in line) and removal.</summary>
     public void ChangeList()
     {

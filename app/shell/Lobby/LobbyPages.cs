@@ -4,7 +4,7 @@ namespace Tallory;
 
 /// <summary>
 /// Which page class and template each tab builds. The GAME page is the shell's; the other four belong to the
-/// match road and the economy, which register theirs here. A tab with nothing registered builds an empty page.
+/// match road and the economy, which register theirs here. Each registers at start-up.
 /// </summary>
 public sealed class LobbyPages
 {
@@ -20,5 +20,7 @@ public sealed class LobbyPages
     public bool Has(PageType type) => pages.ContainsKey(type);
 
     public (string Path, MainViewPage Page) Build(PageType type) =>
-        pages.TryGetValue(type, out var entry) ? (entry.Path, entry.Create()) : (UnbuiltPage.TemplatePath, new UnbuiltPage(type));
+        pages.TryGetValue(type, out var entry)
+            ? (entry.Path, entry.Create())
+            : throw new InvalidOperationException($"No page is registered for the {type} tab");
 }

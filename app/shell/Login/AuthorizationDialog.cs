@@ -26,6 +26,15 @@ public sealed class AuthorizationDialog : Dialog
         Close();
     }
 
+    /// <summary>General words first; each opening then puts those of its kind over them.</summary>
+    public override void OnLanguage()
+    {
+        var r = root!;
+        ShellParts.Label(r, "Panel/Ribbon/Title").Text = ConfigMgr.Instance.GetMessage("auth_failed");
+        ShellParts.Label(r, "Panel/Content/Body").Text = ConfigMgr.Instance.GetMessage("auth_try_again");
+        ShellParts.Label(r, "Panel/Content/Continue/Text").Text = ConfigMgr.Instance.GetMessage("ok");
+    }
+
     public override void OnShow()
     {
         var (title, content, button) = m_type switch

@@ -34,6 +34,9 @@ public sealed class LoginControl : BaseControl<LoginControl>
 
     public bool mNeedRewardBindTicket;
 
+    /// <summary>The next successful sign-in earns the binding reward.</summary>
+    public void SetRewardTicket() => mNeedRewardBindTicket = true;
+
     /// <summary>
     /// Told at every game sign-in whether the server marks the player new. The first-match guide and the shop's
     /// starter offer listen (their own issues).

@@ -70,7 +70,7 @@ public sealed class ProfileView : FullView
         Portraits.Load(face, data.avatar ?? DefaultConfig.PlayerHead);
         var name = ShellParts.Label(r, "Panel/Info/Player/Name");
         name.RichText = false;
-        name.Text = string.IsNullOrEmpty(data.nickName) ? DefaultConfig.UnknownName : data.nickName;
+        Utils.SetTextWithEllipsis(name, string.IsNullOrEmpty(data.nickName) ? DefaultConfig.UnknownName : data.nickName);
         r.Find("Panel/Info/Player/country")!.GetComponent<Image>()!.Sprite = Flags.Load(data.country ?? DefaultConfig.PlayerState);
         ShowFavourites(r, data.favoriteGames);
         ShellParts.Label(r, "Panel/Info/Recent/lb_win").Text = Utils.NumToString(data.recentGameWinCount);

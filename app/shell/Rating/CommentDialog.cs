@@ -63,7 +63,7 @@ public sealed class CommentDialog : Dialog
     {
         var text = point.ToString(CultureInfo.InvariantCulture);
         Report(text);
-        if (point == starsCount) Documents.Open(Documents.Store);
+        if (point == starsCount) Utils.GotoRate();
         LobbyPrefsMgr.Instance.IsAlreadyComment = true;
         Close();
         UIMgr.GetView<Toast>().Open("toast_thanks");

@@ -54,7 +54,7 @@ public sealed class SettingDialog : SliderDialog
             LobbySeams.Instance.OpenLinkAccount?.Invoke();
             Close();
         });
-        Entry("ReferralCode", () => LobbySeams.Instance.OpenReferral?.Invoke());
+        Entry("ReferralCode", OnClickReferral);
         head = new PlayerHeadHelper(Find("Panel/Content/Player")!, "avatar", "flag", "lb_name");
         if (!GiftCardABTest.Instance.bSwitch)
         {
@@ -63,6 +63,9 @@ public sealed class SettingDialog : SliderDialog
         }
         ShowAccountButtons();
     }
+
+    /// <summary>An invited player is told so; anyone else may enter a friend's code.</summary>
+    public void OnClickReferral() => LobbySeams.Instance.OpenReferral?.Invoke();
 
     /// <summary>A switch that starts at the stored value and clicks as it changes.</summary>
     private void Toggle(string name, bool value, Action<bool> changed)

@@ -51,6 +51,12 @@ public sealed class StandInHost : IHostBridge
         }
     }
 
+    /// <summary>
+    /// Hangs up the push channel. Servers that stop while its long poll is open wait for the poll to end, so the
+    /// channel goes first.
+    /// </summary>
+    public void StopPush() => push?.Dispose();
+
     /// <summary>Sends a message on the main thread after the current call has returned.</summary>
     private void Send(string name, string payload = "") => runtime?.Posted.Post(() => receiver?.OnMessage(name, payload));
 

@@ -51,8 +51,12 @@ public sealed class StandInPush(Uri server, HttpMessageHandler? handler = null) 
         }
     }
 
+    private bool disposed;
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         stop.Cancel();
         http.Dispose();
         stop.Dispose();

@@ -31,7 +31,11 @@ public sealed class LobbyPrefsMgr
     public bool GetBool(string key, bool defaultValue) => Store.GetBool(key, defaultValue);
     public void SetString(string key, string value) => Store.SetString(key, value);
     public string GetString(string key, string defaultValue) => Store.GetString(key, defaultValue);
+    public void SetFloat(string key, float value) => Store.SetFloat(key, value);
+    public float GetFloat(string key, float defaultValue) => Store.GetFloat(key, defaultValue);
     public void DeleteKey(string key) => Store.DeleteKey(key);
+    public void CleanRecord() => Store.CleanRecord();
+    public void SaveRecord() => Store.SaveRecord();
 
     // First run and retention.
     public bool FirstEnterGame { get => GetBool("first_enter_game", true); set => SetBool("first_enter_game", value); }
@@ -46,6 +50,9 @@ public sealed class LobbyPrefsMgr
         "_last_execute_clock_" + clockId.ToString(CultureInfo.InvariantCulture);
 
     public static string FunnelTimesKey(string code) => "_funnel_times_" + code;
+
+    public int GetFunnelTimes(string code) => GetInt(FunnelTimesKey(code), 0);
+    public void SetFunnelTimes(string code, int times) => SetInt(FunnelTimesKey(code), times);
 
     /// <summary>German or Japanese when the system speaks them, else English; a stored Korean reads English.</summary>
     public int LocalLanguage
@@ -88,8 +95,9 @@ public sealed class LobbyPrefsMgr
 
     public int GetSessionPlayTimes(int gameType) => GetInt(SessionPlayTimesKey(gameType), 0);
 
-    public void AddSessionPlayTimes(int gameType) =>
-        SetInt(SessionPlayTimesKey(gameType), Math.Min(PlayCountCap, GetSessionPlayTimes(gameType) + 1));
+    public void SetSessionPlayTimes(int gameType, int times) => SetInt(SessionPlayTimesKey(gameType), Math.Min(PlayCountCap, times));
+
+    public void AddSessionPlayTimes(int gameType) => SetSessionPlayTimes(gameType, GetSessionPlayTimes(gameType) + 1);
 
     public bool HasHighTicketEventLock { get => GetBool("_has_high_ticket_event_lock", false); set => SetBool("_has_high_ticket_event_lock", value); }
     public bool HasFreeBingoLucky { get => GetBool("_has_free_bingo_lucky_", false); set => SetBool("_has_free_bingo_lucky_", value); }
@@ -149,7 +157,20 @@ public sealed class LobbyPrefsMgr
     /// <summary>Stored as an int; only 1 means owned.</summary>
     public bool HasRemoveAd { get => GetInt("_has_remove_ad", 0) == 1; set => SetInt("_has_remove_ad", value ? 1 : 0); }
     public long FirstEnterShopTime { get => GetLong("first_enter_shop_time", -1); set => SetLong("first_enter_shop_time", value); }
-    public int StarterPackPropDaily { get => GetInt("_starter_pack_Prop_daily", 1); set => SetInt("_starter_pack_Prop_daily", value); }
+    public int StarterPackDaily { get => GetInt("_starter_pack_Prop_daily", 1); set => SetInt("_starter_pack_Prop_daily", value); }
+    /// <summary>The match road's name for <see cref="StarterPackDaily"/>.</summary>
+    public int StarterPackPropDaily { get => StarterPackDaily; set => StarterPackDaily = value; }
+    public bool HasStarterPack { get => GetBool("_has_starter_pack", false); set => SetBool("_has_starter_pack", value); }
+    public bool HasBuyStartPack { get => GetBool("_has_buy_starter_pack", false); set => SetBool("_has_buy_starter_pack", value); }
+    public bool ShowHowToWithdrawAlready { get => GetBool(Mine("_show_how_to_withdraw_already_"), false); set => SetBool(Mine("_show_how_to_withdraw_already_"), value); }
+    public bool FirstGetRaffleTicket { get => GetBool(Mine("_first_get_raffle_ticket_"), true); set => SetBool(Mine("_first_get_raffle_ticket_"), value); }
+    public bool GetHasBuyLimitPack(long showId) => GetBool(Of("_has_buy_limit_pack_", showId), false);
+    public void SetHasBuyLimitPack(long showId, bool bought) => SetBool(Of("_has_buy_limit_pack_", showId), bought);
+    public long GetLimitEnterTime(long showId) => GetLong(Of("_limit_enter_time_", showId), -1);
+    public void SetLimitEnterTime(long showId, long time) => SetLong(Of("_limit_enter_time_", showId), time);
+    public int GetFreeTicketsClaimTimesToday(long showId) => GetInt(Of("_free_tickets_claim_times_today_", showId), 0);
+    public void SetFreeTicketsClaimTimesToday(long showId, int times) => SetInt(Of("_free_tickets_claim_times_today_", showId), times);
+    private static string Of(string key, long showId) => key + showId.ToString(CultureInfo.InvariantCulture);
     public bool TaskRewardNotify { get => GetBool("_task_reward_notify_", false); set => SetBool("_task_reward_notify_", value); }
     public int FreeBetTimesToday { get => GetInt(Mine("_free_bet_times_today_"), 0); set => SetInt(Mine("_free_bet_times_today_"), value); }
     /// <summary>Milliseconds since the epoch of the last plain free-ticket claim, read and written without a zone.</summary>

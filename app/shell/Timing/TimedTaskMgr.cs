@@ -85,9 +85,9 @@ public sealed class TimedTaskMgr : Component
     {
         DailyResets++;
         var prefs = LobbyPrefsMgr.Instance;
-        prefs.SetInt(LobbyPrefsMgr.FunnelTimesKey("all_open_time"), 0);
+        prefs.SetFunnelTimes("all_open_time", 0);
         var signedIn = GameModel.Instance.MainPlayerInfo is not null;
-        if (signedIn) prefs.FreeTicketsClaimTimesToday = 0;
+        if (signedIn) UI.FreeTicketSource.Instance.ClearToday();
         prefs.TaskRewardNotify = false;
         prefs.TodayTaskInfo = "";
         prefs.ActiveBoxInfo = "";
