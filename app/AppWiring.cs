@@ -31,7 +31,7 @@ public static class AppWiring
         EconomyTemplates.Install(assets);
         MatchResults.Install(assets);
         TaskWiring.Install(assets);
-        LobbyPages.Instance.Register(PageType.WITHDRAW, UnbuiltPage.TemplatePath, () => new WithdrawPanel());
+        LobbyPages.Instance.Register(PageType.WITHDRAW, WithdrawTabTemplate.Path, () => new WithdrawPanel());
 
         var seams = LobbySeams.Instance;
         seams.OpenShop = () => UIMgr.GetView<ShopView>().Open();

@@ -12,7 +12,7 @@ public static class ShellTemplates
         assets.RegisterTemplate(LoginErrorTemplate.Path, LoginErrorTemplate.Build);
         assets.RegisterTemplate(MainTemplate.Path, MainTemplate.Build);
         assets.RegisterTemplate(GamesTemplate.Path, GamesTemplate.Build);
-        assets.RegisterTemplate(UnbuiltPage.TemplatePath, UnbuiltPage.Build);
+        assets.RegisterTemplate(Withdraw.WithdrawTabTemplate.Path, Withdraw.WithdrawTabTemplate.Build);
         assets.RegisterTemplate(SettingTemplate.Path, SettingTemplate.Build);
         assets.RegisterTemplate(ProfileTemplate.Path, ProfileTemplate.Build);
         assets.RegisterTemplate(LoginTemplate.ViewPath, LoginTemplate.View);
