@@ -56,6 +56,22 @@ public sealed partial class ShellColumnTests
         Assert.Equal(PageType.GAME, UIMgr.GetView<MainView>().Current);
         run.Until(() => flyers.All(f => Settled(f, ColumnTemplate.FlyIn)), "all three back in");
         Assert.All(flyers, f => Assert.Equal(0, BubbleX(f)));
+
+        // Pointing a new player at the leaderboard holds input only while the overlay fades in; the overlay lets
+        // through only a tap on that tab, which clears it.
+        var lobby = UIMgr.GetView<MainView>();
+        var mask = run.H.Get("MainView/GuideMask");
+        lobby.PlayGuideAnimation(PageType.RANK);
+        Assert.False(run.H.Runtime.Events.Enabled);
+        run.Until(() => run.H.Runtime.Events.Enabled, "input back");
+        Assert.True(mask.ActiveSelf);
+        run.Tap(Tabs + "toggle5");
+        Assert.Equal(PageType.GAME, lobby.Current);
+        run.Tap(Tabs + "toggle3");
+        Assert.Equal(PageType.RANK, lobby.Current);
+        Assert.False(mask.ActiveSelf);
+        lobby.PlayGuideAnimation(PageType.FIGHT);
+        Assert.True(run.H.Runtime.Events.Enabled);
     }
 
     [Fact]
