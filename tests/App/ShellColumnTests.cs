@@ -135,7 +135,8 @@ public sealed partial class ShellColumnTests
         UIMgr.GetView<UI.DailyTaskDialog>().Close();
         run.Seconds(0.5f);
 
-        run.H.Tap(column.btn_invite!);
+        // A finger on the bubble's rim, past its picture, still belongs to the bubble.
+        run.H.TapAt(Headless.CentreOf(column.btn_invite!) + new Vector2(0, -ColumnTemplate.Bubble * 0.44f));
         run.Until(() => run.IsOpen<Invite.InviteView>(), "the invitation screen");
         UIMgr.GetView<Invite.InviteView>().Close();
         run.Until(() => run.IsOpen<MainView>(), "the lobby again").ClosePopups();

@@ -52,11 +52,11 @@ public static class ColumnTemplate
         starter.Find("Text")!.AddComponent<global::Game.ClockBehaviour>();
         starter.SetActive(false);
 
+        // The whole bubble takes the tap, its rim included, so a finger on it never reaches the page beneath.
         var invite = Widget("Invite", right, Bubble, TaskHeight + Gap, fly).Find("btn_task")!;
-        Pieces.Panel("bg", invite, Tone.Teal, new Vector2(Bubble, Bubble), Vector2.Zero, Bubble / 2).RaycastTarget = false;
-        var icon = Pieces.Picture("icon", invite, InvitePicture(false), new Vector2(Bubble, Bubble) * 0.78f);
-        icon.RaycastTarget = true;
-        icon.Node.AddComponent<UIButton>();
+        invite.AddComponent<UIButton>();
+        Pieces.Panel("bg", invite, Tone.Teal, new Vector2(Bubble, Bubble), Vector2.Zero, Bubble / 2);
+        Pieces.Picture("icon", invite, InvitePicture(false), new Vector2(Bubble, Bubble) * 0.78f);
 
         var raffle = Widget("Raffle", right, Bubble, TaskHeight + Bubble + 2 * Gap, fly).Find("btn_task")!;
         raffle.AddComponent<UIButton>();
@@ -80,7 +80,7 @@ public static class ColumnTemplate
     /// </summary>
     private static Node Face(string name, Node parent, Tone tone, string picture, string title, float pill)
     {
-        var face = Pieces.Node(name, parent, new Vector2(2 * CentreFromEdge, TaskHeight));
+        var face = Pieces.Node(name, parent, new Vector2(Bubble + 16, TaskHeight));
         var hit = face.AddComponent<Image>();
         hit.Color = Color.Clear;
         face.AddComponent<UIButton>();

@@ -69,7 +69,7 @@ public sealed class RightColumn
         SetSprite(view.Find<Image>("Panel/Right/Raffle/btn_task/bg/icon_task"), ColumnTemplate.RafflePicture(diamond));
 
         var seams = LobbySeams.Instance;
-        ShellParts.OnClick(btn_invite, () => seams.OpenInvite?.Invoke());
+        ShellParts.OnClick(view.Find("Panel/Right/Invite/btn_task"), () => seams.OpenInvite?.Invoke());
         ShellParts.OnClick(btn_daily_task, () => seams.OpenDailyTasks?.Invoke());
         ShellParts.OnClick(view.Find("Panel/Right/Raffle/btn_task"), () => seams.OpenRaffle?.Invoke());
         ShellParts.OnClick(btn_starter_task, () => seams.OpenBounty?.Invoke());
