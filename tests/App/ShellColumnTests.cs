@@ -105,6 +105,19 @@ public sealed partial class ShellColumnTests
         // The next round brings the day's tasks back.
         run.Until(() => column.btn_daily_task.ActiveSelf, "the daily face again");
         Assert.False(column.btn_starter_task.ActiveSelf);
+
+        // When the starter's time runs out on the bounty face, the day's tasks come back with the countdown's next
+        // second, and the app asks the server what is open now.
+        run.Until(() => column.btn_starter_task.ActiveSelf, "the bounty face again");
+        var end = TimeSpan.FromHours(TaskModel.start_flag);
+        run.ServerClock.Advance(end);
+        run.H.Clock.Advance(end.TotalSeconds);
+        // The first frame takes the jump in; the countdown's next second follows.
+        run.H.Frames(1);
+        run.Seconds(1.2f);
+        Assert.True(column.btn_daily_task.ActiveSelf);
+        Assert.False(column.btn_starter_task.ActiveSelf);
+        run.Until(() => !TaskModel.Instance.IsActivityOpen, "the starter closed by the server");
     }
 
     [Fact]
