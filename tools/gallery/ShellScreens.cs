@@ -38,6 +38,7 @@ public static class ShellScreens
         new("lobby_nocash", r => Lobby(r, Groups(("728", "switch", 0), ("737", "function_switch", 1))), 60),
         new("lobby_diamond", r => Lobby(r, Groups(("737", "function_switch", 1))), 60),
         new("lobby_store_off", r => Lobby(r, Groups(("1159", "shop_switch", 0))), 60),
+        new("lobby_timer", r => LobbyOnBounty(r), 150),
         new("lobby_prop_bingo", r =>
         {
             Lobby(r);
@@ -169,6 +170,19 @@ public static class ShellScreens
             assets = [new VcoinAsset { type = 0, amount = 2.4 }, new VcoinAsset { type = 1, amount = 1250 }],
         }, false);
         MainView.GoToPage(MainViewPage.PageType.GAME);
+    }
+
+    /// <summary>
+    /// A player a day old with the starter tasks open: the task bubble flies out, changes to the bounty's face with
+    /// its countdown and comes back.
+    /// </summary>
+    private static void LobbyOnBounty(Runtime r)
+    {
+        Lobby(r);
+        var now = (long)(TimeMgr.Instance.NowTime - DateTime.UnixEpoch).TotalMilliseconds;
+        GameModel.Instance.MainPlayerInfo!.CreateTime = now - DayMs;
+        Tallory.Tasks.TaskModel.Instance.IsActivityOpen = true;
+        UIMgr.GetView<MainView>().Column!.PlayFlyOutTask(false);
     }
 
     private static void Profile()

@@ -4,7 +4,7 @@ namespace Tallory;
 
 /// <summary>
 /// Which page class and template each tab builds. The GAME page is the shell's; the other four belong to the
-/// match road and the economy, which register theirs here. Each registers at start-up.
+/// match road and the economy, which register theirs here. A tab with nothing registered builds nothing.
 /// </summary>
 public sealed class LobbyPages
 {
@@ -19,8 +19,11 @@ public sealed class LobbyPages
 
     public bool Has(PageType type) => pages.ContainsKey(type);
 
-    public (string Path, MainViewPage Page) Build(PageType type) =>
-        pages.TryGetValue(type, out var entry)
-            ? (entry.Path, entry.Create())
-            : throw new InvalidOperationException($"No page is registered for the {type} tab");
+    /// <summary>A new page of the tab and its template; none, and an error in the log, when nothing is registered.</summary>
+    public (string Path, MainViewPage Page)? Build(PageType type)
+    {
+        if (pages.TryGetValue(type, out var entry)) return (entry.Path, entry.Create());
+        Log.Error($"No page is registered for the {type} tab");
+        return null;
+    }
 }

@@ -3,8 +3,9 @@ using Tallory.Theme;
 namespace Tallory;
 
 /// <summary>
-/// The lobby frame: a top bar with the head, three balances and the menu; the page area; and the tab bar of five
-/// pages. A chosen tab rises on a violet slab.
+/// The lobby frame: a top bar with the head, three balances and the menu; the page area with the right-hand column
+/// floating over it; and the tab bar of five pages. A chosen tab rises on a violet slab. Over everything lies the
+/// guide overlay, hidden.
 /// </summary>
 public static class MainTemplate
 {
@@ -32,11 +33,16 @@ public static class MainTemplate
         content.Rect.OffsetMin = new Vector2(0, BottomHeight);
         content.Rect.OffsetMax = new Vector2(0, -TopHeight);
 
+        ColumnTemplate.Build(panel);
         BuildTop(panel);
         BuildBottom(panel);
         var tips = Pieces.Panel("TipsMask", panel, Tone.Paper, new Vector2(700, 120), new Vector2(0, -620), 36);
         Pieces.Text("Text", tips.Node, "", 34, new Vector2(660, 100));
         tips.Node.SetActive(false);
+        var guide = Pieces.Node("GuideMask", root, Vector2.Zero);
+        guide.Rect.Stretch();
+        guide.AddComponent<GuideMask>();
+        guide.SetActive(false);
         return root;
     }
 

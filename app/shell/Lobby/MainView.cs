@@ -1,15 +1,19 @@
 using Tallory.ABTest;
 using Tallory.Data;
 using Tallory.Game;
+using Tallory.Lottery;
 using Tallory.Settings;
 using Tallory.Store;
+using Tallory.Tasks;
+using Tallory.Theme;
 using static MainViewPage;
 
 namespace Tallory;
 
 /// <summary>
-/// The lobby: five pages behind a tab bar, a top bar with the player's head and balances, and the menu. Pages are
-/// built when their tab is first chosen and kept; every change code reaches each built page.
+/// The lobby: five pages behind a tab bar, a top bar with the player's head and balances, the menu, and the
+/// right-hand column of task, invitation and raffle bubbles. Pages are built when their tab is first chosen and
+/// kept; every change code reaches each built page.
 /// </summary>
 public sealed class MainView : FullView
 {
@@ -17,6 +21,7 @@ public sealed class MainView : FullView
     public const float NarrowSpacing = 72;
     public const int ClickSound = 1;
     public const int InviteHintMatches = 4;
+    public const float Base_Time = RightColumn.Base_Time;
 
     private PageType type = PageType.GAME;
     private readonly Page[] pages = new Page[PageCount];
@@ -24,11 +29,17 @@ public sealed class MainView : FullView
     private Node? m_content;
     private Label? lb_cash, lb_ticket, lb_star;
     private PlayerHeadHelper? playerHeadHelper;
+    private RightColumn? column;
+    private GuideMask? guideMask;
+    private bool guideBlocks;
 
     public override string Path => MainTemplate.Path;
     public override bool IsHome => true;
 
     public PageType Current => type;
+
+    /// <summary>The right-hand column; there once the lobby has been built.</summary>
+    public RightColumn? Column => column;
 
     /// <summary>Goes to a tab, opening the lobby first when it is not open; the same tab opens its page again.</summary>
     public static void GoToPage(PageType tab)
@@ -52,6 +63,10 @@ public sealed class MainView : FullView
         lb_ticket = Find<Label>("Panel/Top/coin/bg_ticket/num");
         lb_star = Find<Label>("Panel/Top/coin/bg_star/num");
         Find("Panel/TipsMask")?.SetActive(false);
+        guideMask = Find<GuideMask>("GuideMask");
+        guideMask?.Node.SetActive(false);
+        column = new RightColumn(this);
+        column.Init();
         var cashIcon = Find<Image>("Panel/Top/coin/bg_dollar/Icon");
         if (cashIcon is not null) cashIcon.Sprite = Runtime.Current.Assets.Load<Sprite>(CurrencyModel.Instance.GetCurrencyPic("Atlas/Icons/cash", false));
         // With money as diamonds the WITHDRAW tab redeems diamonds, and shows one.
@@ -116,6 +131,7 @@ public sealed class MainView : FullView
         }
         var hint = Find<Label>("Panel/TipsMask/Text");
         if (hint is not null) hint.Text = ConfigMgr.Instance.GetMessage("invite_tips_mask");
+        column?.OnLanguage();
         foreach (var page in pages) page?.m_page?.OnLanguage();
     }
 
@@ -124,7 +140,11 @@ public sealed class MainView : FullView
         GameModel.Instance.RegisterDataUpdate(this);
         ShowBalances();
         ShowBattleIcon();
+        column?.RefreshTaskCount();
         ChangeState();
+        LotteryModel.Instance.RegisterDataUpdate(this);
+        TaskModel.Instance.RegisterDataUpdate(this);
+        column?.OnShow(type);
     }
 
     /// <summary>The BATTLE tab wears the icon of the game chosen; a game without a row leaves it as it was.</summary>
@@ -151,11 +171,12 @@ public sealed class MainView : FullView
     /// <summary>Shows the current tab: builds its page the first time, then opens it.</summary>
     public void ChangeState()
     {
+        if (type is < PageType.GAME or > PageType.FIGHT) return;
         for (var i = 0; i < PageCount; i++) pages[i].m_toggle?.SetActive(i == (int)type);
         var slot = pages[(int)type];
         if (slot.m_page is null)
         {
-            var (path, page) = LobbyPages.Instance.Build(type);
+            if (LobbyPages.Instance.Build(type) is not var (path, page)) return;
             var node = UIMgr.Instance.LoadTemplate(path, m_content!);
             if (node is not null)
             {
@@ -165,6 +186,7 @@ public sealed class MainView : FullView
             slot.m_page = page;
         }
         slot.m_page.Open();
+        HideGuide();
         Common.AppFace.Instance.Upload("all_interface_show", type + "_page", "", "", "");
         if (type == PageType.GAME) MaybeShowInviteHint();
     }
@@ -180,6 +202,7 @@ public sealed class MainView : FullView
     private void OnTab(PageType tab)
     {
         if (tab == type) return;
+        column?.OnTab(tab);
         Common.GameCore.AudioMgr.Instance.PlayClipById(ClickSound);
         pages[(int)type].m_page?.Close();
         type = tab;
@@ -192,13 +215,67 @@ public sealed class MainView : FullView
         switch ((ENotice)code)
         {
             case ENotice.SelectGame: ShowBattleIcon(); break;
-            case ENotice.UpdateMPlayerInfo: ShowBalances(); break;
+            case ENotice.UpdateMPlayerInfo:
+                ShowBalances();
+                column?.FlyTask();
+                break;
+            case ENotice.TodayTaskUpdate: column?.RefreshTaskCount(); break;
+            case ENotice.StarterTaskUpdate or ENotice.WeekTaskUpdate or ENotice.WeekBindTask: column?.FlyTask(); break;
             case ENotice.FirstGameTypeRefresh: GameModel.Instance.SelectedGameType = GameModel.Instance.FirstGameType; break;
             default: break;
         }
     }
 
-    public override void OnClose() => GameModel.Instance.UnRegisterDataUpdate(this);
+    /// <summary>Another full view covers the lobby: it stops listening, and the column's clocks stop.</summary>
+    public override void OnClose()
+    {
+        GameModel.Instance.UnRegisterDataUpdate(this);
+        LotteryModel.Instance.UnRegisterDataUpdate(this);
+        TaskModel.Instance.UnRegisterDataUpdate(this);
+        column?.StopEverything();
+        HideGuide();
+    }
+
+    /// <summary>
+    /// Points a new player at the RANK or BATTLE tab: input waits while the overlay fades in over the other tabs.
+    /// On the tab already in view, or for any other tab, the overlay just goes.
+    /// </summary>
+    public void PlayGuideAnimation(PageType tab)
+    {
+        if (guideMask is null || tab is not (PageType.RANK or PageType.BATTLE))
+        {
+            HideGuide();
+            return;
+        }
+        UIMgr.Instance.SetEnable(false);
+        guideBlocks = true;
+        guideMask.clipRect = m_pageToggles[(int)tab].Node.Rect;
+        Common.AppFace.Instance.Upload(Guide.GuideModel.OperationCode, tab == PageType.RANK ? "RankPanel" : "BattlePanel", "", "", "");
+        if (tab == type)
+        {
+            HideGuide();
+            return;
+        }
+        guideMask.Node.SetActive(true);
+        Anim.FadeIn(guideMask.Node.GetOrAddComponent<CanvasGroup>()).OnComplete(UnblockGuide);
+    }
+
+    /// <summary>Flies the task bubble out and stops the bounty's countdown.</summary>
+    public void StopClock() => column?.StopClock();
+
+    private void HideGuide()
+    {
+        UnblockGuide();
+        guideMask?.Node.SetActive(false);
+    }
+
+    /// <summary>Input comes back only when the overlay took it, so another screen's block stands.</summary>
+    private void UnblockGuide()
+    {
+        if (!guideBlocks) return;
+        guideBlocks = false;
+        UIMgr.Instance.SetEnable(true);
+    }
 
     public override void OnDestroy()
     {
