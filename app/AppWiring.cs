@@ -67,11 +67,13 @@ public static class AppWiring
     private static void OnGameSignIn(bool isNew) => ShopModel.Instance.ServerHasStarterPack = isNew;
 
     /// <summary>
-    /// The GAME page's offers: the starter window starts at the first visit (before any offer counts it down), a
+    /// The GAME page's free-ticket counter and offers: the starter window starts at the first visit (before any offer counts it down), a
     /// passive offer may pop up, and the carousel shows or drops the offer panel.
     /// </summary>
     private static void OnGamesPageShown()
     {
+        // The lobby hears the free-ticket counts (code 4) from the model that keeps them.
+        LotteryModel.Instance.RegisterDataUpdate(UIMgr.GetView<MainView>());
         ShopModel.Instance.RefreshEnterTime();
         ShopControl.Instance.TryPopupStarterOrLimit();
         if (UIMgr.GetView<MainView>().GetViewPage(PageType.GAME) is GamesPanel games) games.UpdateBanner();
@@ -113,6 +115,8 @@ public static class AppWiring
         source.Threshold = () => lottery.Threshold;
         source.Request = usable => lottery.RequestActivity(usable, false);
         source.Grant = (doubled, granted) => lottery.RewardTicket(doubled, (ok, _) => granted(ok));
+        // The daily reset zeroes today's claims in the preferences; the counter hears of it too.
+        TimedTaskMgr.Instance.onDayChanged += () => LotteryModel.Instance.DataUpdate(LotteryModel.FreeTicketsClaimCode);
     }
 
     private static void LinkShell(ShellLinks l)
