@@ -125,6 +125,7 @@ public static class AppWiring
             ? new EconomyPlayer(p.Id, p.TicketCount, p.Cash)
             : new EconomyPlayer(0, 0, 0));
         l.Pay.Set(AppToHost.Pay);
+        l.RestoreAll.Set(AppToHost.RestoreAll);
         l.WatchVideo.Set((tab, _, _, watched) => Utils.WatchVideo(watched, tab));
         l.RefreshUserInfo.Set(RefreshUserInfo);
         l.OpenOutOfFunds.Set(OutOfFunds.TryOpen);

@@ -11,6 +11,9 @@ public sealed class ShellLinks
     /// <summary>Buys a store product through the host: gpId, entrance, subscription, reply (decimal text).</summary>
     public Seam<Action<string, string, bool, Action<string>>> Pay { get; } = new(nameof(Pay));
 
+    /// <summary>Asks the host for the store purchases it can restore: reply "", "-1" or "#"-joined product ids.</summary>
+    public Seam<Action<Action<string>>> RestoreAll { get; } = new(nameof(RestoreAll));
+
     /// <summary>Plays a rewarded video: tab, free, statistics object, watched.</summary>
     public Seam<Action<string, bool, string, Action<bool>>> WatchVideo { get; } = new(nameof(WatchVideo));
 
