@@ -89,6 +89,7 @@ public sealed class WithdrawPage
 
         var control = WithdrawControl.Instance;
         control.Changed += ShowFeed;
+        control.Refreshed += m_winnerScrollRect.BackToTop;
         OnWithdrawTab(true, quiet: true);
         LoadOffers();
         if (diamond) LoadExchangeGoods();
