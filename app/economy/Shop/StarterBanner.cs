@@ -48,6 +48,12 @@ public sealed class StarterBanner : Component
         };
     }
 
+    /// <summary>The carousel's panels with this banner's own node added at the end.</summary>
+    public Node[] AddSelf(Node[] panels) => [.. panels, Node];
+
+    /// <summary>The carousel's panels without this banner's own node.</summary>
+    public Node[] RemoveSelf(Node[] panels) => [.. panels.Where(p => p != Node)];
+
     public void UpdateItem()
     {
         var model = ShopModel.Instance;
