@@ -160,6 +160,11 @@ public static class AppWiring
         l.LoadPortrait.Set(LoadPortrait);
         l.RecordAge.Set(created => RecordAge.Text(created, Time.UtcMilliseconds));
         l.OpenProfile.Set(showId => UIMgr.GetView<ProfileView>().Open(showId));
+        l.LobbyDialogs.Set(() =>
+        {
+            RankControl.Instance.TryOpenRankSettlementDialog();
+            FightRecord.FightRecordControl.Instance.OpenGameResultDialog();
+        });
         l.WithdrawPageCurrent.Set(() =>
             UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.WITHDRAW);
     }

@@ -95,6 +95,7 @@ public static class EconomyScreens
         l.ProductDetails.Set((_, _) => "");
         if (!l.DiamondSwitch.IsSet) l.DiamondSwitch.Set(() => false);
         l.WithdrawPageCurrent.Set(() => false);
+        l.LobbyDialogs.Set(() => { });
         l.RecordAge.Set(ms => Tallory.Withdraw.RecordAge.Text(ms, ms + (ms % 2 == 0 ? FiveMinutes : TwoDays)));
         l.LoadPortrait.Set((_, _) => { });
         l.OpenProfile.Set(_ => { });

@@ -86,6 +86,9 @@ public sealed class ShellLinks
     /// <summary>Opens a player's profile (ProfileView.Open) by show id.</summary>
     public Seam<Action<long>> OpenProfile { get; } = new(nameof(OpenProfile));
 
+    /// <summary>What every lobby page runs when shown: the waiting season settlement, then the match results.</summary>
+    public Seam<Action> LobbyDialogs { get; } = new(nameof(LobbyDialogs));
+
     /// <summary>Whether the lobby frame shows the WITHDRAW page now (MainView open with that page current).</summary>
     public Seam<Func<bool>> WithdrawPageCurrent { get; } = new(nameof(WithdrawPageCurrent));
 }

@@ -125,6 +125,7 @@ public sealed class WithdrawPage
         LoadOffers();
         TryOpenHelpDialog();
         if (diamond && exchanges.Count == 0) LoadExchangeGoods();
+        ShellLinks.Instance.LobbyDialogs.Get();
     }
 
     public void UpdateView(int code)

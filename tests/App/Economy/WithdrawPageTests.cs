@@ -45,6 +45,8 @@ public sealed class WithdrawPageTests
     {
         var (w, hub, page) = Page();
         using var _ = w;
+        // Shown like any lobby page, it lets the lobby's waiting dialogs come up.
+        Assert.Contains("lobby dialogs", w.Calls);
         w.H.Tap(page.Root.Find(WithdrawPanelTemplate.Page + "/Redeem/btn_paypal")!);
         Assert.Equal("Pick an amount first", w.Toast);
 
