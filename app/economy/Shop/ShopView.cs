@@ -56,7 +56,7 @@ public sealed class ShopView : FullView
         for (var i = 0; i < packs.Length; i++)
         {
             var card = Find(ShopTemplate.Content + $"/ticket/card{i + 1}")!;
-            card.Find("num")!.GetComponent<Label>()!.Text = packs[i].tickets_num.ToString("N0", CultureInfo.InvariantCulture);
+            card.Find("num")!.GetComponent<Label>()!.Text = Utils.NumToString(packs[i].tickets_num, "F0");
             var buy = card.Find("btn_buy")!.GetComponent<UIButton>()!;
             buy.Key = packs[i].key;
             buy.onClick = OnBuyClick;
@@ -92,7 +92,7 @@ public sealed class ShopView : FullView
     {
         banner.Find("num")!.GetComponent<Label>()!.Text = cfg.item_type == ShopCfg.TicketKind
             ? cfg.tickets_num.ToString(CultureInfo.InvariantCulture)
-            : cfg.tickets_num.ToString("N0", CultureInfo.InvariantCulture);
+            : Utils.NumToString(cfg.tickets_num, "F0");
         var buy = banner.Find("btn_buy")!.GetComponent<UIButton>()!;
         buy.Key = cfg.key;
         buy.onClick = onBuy;

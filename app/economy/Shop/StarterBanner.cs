@@ -65,7 +65,7 @@ public sealed class StarterBanner : Component
         priceText!.Text = code.Length == 0
             ? string.Format(CultureInfo.InvariantCulture, "$ {0:F2}", price)
             : string.Format(CultureInfo.InvariantCulture, "{0} {1:F2}", code, price);
-        rewardText!.Text = m_cfg.tickets_num.ToString("N0", CultureInfo.InvariantCulture);
+        rewardText!.Text = Utils.NumToString(m_cfg.tickets_num, "F0");
         title2!.SetActive(IsLimit);
         title1!.SetActive(!IsLimit);
     }
