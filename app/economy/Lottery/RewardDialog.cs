@@ -16,6 +16,9 @@ public sealed class RewardDialog : Dialog
     public Reward[] m_rewards = [];
     public Action? m_callback;
     public bool playing;
+
+    /// <summary>Each opening's callback, run by that showing's one close, oldest first.</summary>
+    private readonly Queue<Action?> callbacks = new();
     private Animator? animator;
     private Node[] items = [];
     private float[] itemX = [];
@@ -33,6 +36,7 @@ public sealed class RewardDialog : Dialog
             content = g.Sum(a => double.TryParse(a.content, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : 0),
         })];
         m_callback = null;
+        callbacks.Enqueue(null);
         Open();
     }
 
@@ -40,6 +44,7 @@ public sealed class RewardDialog : Dialog
     {
         m_rewards = rewards;
         m_callback = callback;
+        callbacks.Enqueue(callback);
         Open();
     }
 
@@ -94,6 +99,6 @@ public sealed class RewardDialog : Dialog
     public override void OnClose()
     {
         ShellLinks.Instance.RefreshUserInfo.Get(true);
-        m_callback?.Invoke();
+        if (callbacks.Count > 0) callbacks.Dequeue()?.Invoke();
     }
 }

@@ -110,9 +110,8 @@ public sealed class RewardDialogTests
         Assert.False(d.Find("Panel/Table/item2")!.ActiveSelf);
         w.H.Tap("UIMgr/UICanvas/Dialog/RewardDialog/Panel").Step(0.1f);
         Assert.Equal(EViewState.Open, UIMgr.GetState<RewardDialog>());
-        w.H.Step(2f).Tap("UIMgr/UICanvas/Dialog/RewardDialog/Panel").Step(0.5f);
-        Assert.Equal(EViewState.Close, UIMgr.GetState<RewardDialog>());
 
+        // A second card over the first: each opening's callback runs once.
         var closed = 0;
         d.Open([R(1001, 0.5), R(1003, 7)], () => closed++);
         Assert.NotEqual(0, item1.Rect.AnchoredPosition.X);
