@@ -67,7 +67,7 @@ public static class AppWiring
     private static void OnGameSignIn(bool isNew) => ShopModel.Instance.ServerHasStarterPack = isNew;
 
     /// <summary>
-    /// The GAME page's offers: the starter window starts at the first visit (before any offer counts it down), a
+    /// The GAME page's free-ticket counter and offers: the starter window starts at the first visit (before any offer counts it down), a
     /// passive offer may pop up, and the carousel shows or drops the offer panel.
     /// </summary>
     private static void OnGamesPageShown()
@@ -114,6 +114,8 @@ public static class AppWiring
         source.ClearToday = () => LotteryModel.Instance.FreeTicketsClaimTimesToday = 0;
         source.Request = usable => lottery.RequestActivity(usable, false);
         source.Grant = (doubled, granted) => lottery.RewardTicket(doubled, (ok, _) => granted(ok));
+        // The daily reset zeroes today's claims in the preferences; the counter hears of it too.
+        TimedTaskMgr.Instance.onDayChanged += () => LotteryModel.Instance.DataUpdate(LotteryModel.FreeTicketsClaimCode);
     }
 
     private static void LinkShell(ShellLinks l)
@@ -122,6 +124,7 @@ public static class AppWiring
             ? new EconomyPlayer(p.Id, p.TicketCount, p.Cash)
             : new EconomyPlayer(0, 0, 0));
         l.Pay.Set(AppToHost.Pay);
+        l.RestoreAll.Set(AppToHost.RestoreAll);
         l.WatchVideo.Set((tab, free, statisticsObject, watched) => Utils.WatchVideo(watched, tab, free, statisticsObject));
         l.RefreshUserInfo.Set(RefreshUserInfo);
         l.OpenOutOfFunds.Set(OutOfFunds.TryOpen);
@@ -156,6 +159,11 @@ public static class AppWiring
         l.LoadPortrait.Set(LoadPortrait);
         l.RecordAge.Set(created => RecordAge.Text(created, Time.UtcMilliseconds));
         l.OpenProfile.Set(showId => UIMgr.GetView<ProfileView>().Open(showId));
+        l.LobbyDialogs.Set(() =>
+        {
+            RankControl.Instance.TryOpenRankSettlementDialog();
+            FightRecord.FightRecordControl.Instance.OpenGameResultDialog();
+        });
         l.WithdrawPageCurrent.Set(() =>
             UIMgr.GetState<MainView>() == EViewState.Open && UIMgr.GetView<MainView>().Current == PageType.WITHDRAW);
     }

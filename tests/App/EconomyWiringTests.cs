@@ -48,6 +48,10 @@ public sealed class EconomyWiringTests
         Assert.True(free > 0);
         Assert.Equal(tickets + free, Balance(run, Currency.Ticket));
         Assert.Equal(rows + 1, LedgerRows(run, Currency.Ticket));
+        // The games page counts the claim at once, while it still stands behind the dialog.
+        var (max, claimed) = (LotteryModel.Instance.FreeTicketsMaxTimes, LotteryModel.Instance.FreeTicketsClaimTimesToday);
+        Assert.Equal(1, claimed);
+        Assert.EndsWith($"{max - claimed}/{max}", run.H.Get(Func + "btn_claim/Text").GetComponent<Label>()!.Text);
         UIMgr.GetView<DoubleRewardDialog>().Close();
         run.Until(() => !run.IsOpen<DoubleRewardDialog>(), "the reward dialog closed").Seconds(0.5f);
 

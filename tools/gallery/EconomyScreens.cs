@@ -22,6 +22,9 @@ public static class EconomyScreens
             var d = UIMgr.GetView<DoubleRewardDialog>();
             d.Open([new Award { type = 1002, content = "300" }], [124], true, "gallery");
         }), 150),
+        new("reward-plain", r => Dialog(r, () => UIMgr.GetView<RewardDialog>().Open(
+            [new Reward { type = Reward.Cash, content = 0.5 }, new Reward { type = Reward.Tickets, content = 1500 }], null)), 150),
+        new("reward-claim", r => Dialog(r, () => UIMgr.GetView<ClaimDialog>().Open(300)), 150),
         new("starter-pack", r => Dialog(r, () =>
         {
             ShopModel.Instance.ServerHasStarterPack = true;
@@ -92,6 +95,7 @@ public static class EconomyScreens
         l.ProductDetails.Set((_, _) => "");
         if (!l.DiamondSwitch.IsSet) l.DiamondSwitch.Set(() => false);
         l.WithdrawPageCurrent.Set(() => false);
+        l.LobbyDialogs.Set(() => { });
         l.RecordAge.Set(ms => Tallory.Withdraw.RecordAge.Text(ms, ms + (ms % 2 == 0 ? FiveMinutes : TwoDays)));
         l.LoadPortrait.Set((_, _) => { });
         l.OpenProfile.Set(_ => { });

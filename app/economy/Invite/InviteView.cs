@@ -89,6 +89,15 @@ public sealed class InviteView : FullView
 
     public override void OnDestroy() { }
 
+    /// <summary>Copies the invitation link a frame later, once the tap that asked for it has passed.</summary>
+    public void OpenInviteDialog() => StartRoutine(NextFrame());
+
+    private IEnumerator<object?> NextFrame()
+    {
+        yield return null;
+        CopyLink();
+    }
+
     private void CopyLink()
     {
         if (model.ShareCode.Length > 0) InviteLinks.Instance.CopyShareLink.Get(model.ShareCode);

@@ -188,6 +188,10 @@ public sealed class LotteryControl : BaseControl<LotteryControl>
             StartLottery(ids(a), callback, bAds, show, false, tab, true);
         }, false);
 
+    /// <summary>A daily task or box: its row's activities, reported under the row's index.</summary>
+    public void RewardTaskClaim(TaskGroupCfg cfg, Action<bool, int>? cb) =>
+        RewardTaskClaim([.. cfg.lotteryId], cfg.index.ToString(CultureInfo.InvariantCulture), cb);
+
     /// <summary>A task group: every listed activity whose sequence the group names, with the Double offer.</summary>
     public void RewardTaskClaim(int[] sequences, string tab, Action<bool, int>? cb) =>
         RequestActivity(_ =>

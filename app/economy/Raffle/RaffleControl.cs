@@ -66,7 +66,7 @@ public sealed class RaffleControl : BaseControl<RaffleControl>
             HasNotice = false;
             if (result is null) return;
             var last = CurrentRaffleId;
-            Log.Info($"raffle result {result.raffleId}, last accepted {last}");
+            Log.Info($"this id={result.raffleId} > last id={last}");
             if (last >= result.raffleId) return;
             if (bInRaffleView) UIMgr.GetView<RaffleOpenDialog>().Open(result);
             else UIMgr.GetView<RaffleNotice>().Open(result);

@@ -18,6 +18,9 @@ public sealed class RaffleHistoryItem : RecyclingList.BaseCell<RaffleHistoryData
     public RaffleHistoryData? m_data;
     public Label? lb_my_ticket;
 
+    /// <summary>The winners' grids of the three ranks.</summary>
+    public Node[] m_layoutGroups = [];
+
     /// <summary>Finds the parts once, when the cell first shows something.</summary>
     private void Bind()
     {
@@ -26,6 +29,7 @@ public sealed class RaffleHistoryItem : RecyclingList.BaseCell<RaffleHistoryData
         lb_info = m_panel!.Find("lb_info")!.GetComponent<Label>();
         var blocks = m_panel.Find("Content")!;
         for (var i = 0; i < RaffleRankInfo.Ranks; i++) m_rankInfo.Add(RaffleRankInfo.At(blocks.GetChild(i)));
+        m_layoutGroups = [.. m_rankInfo.Select(r => r.content).OfType<Node>()];
         btn_myTicket = m_panel.Find("btn_myTicket")!.GetComponent<UIButton>();
         lb_my_ticket = m_panel.Find("btn_myTicket/Text")!.GetComponent<Label>();
         btn_more = Node.Find("more")!.GetComponent<UIButton>();
@@ -74,4 +78,10 @@ public sealed class RaffleHistoryItem : RecyclingList.BaseCell<RaffleHistoryData
     }
 
     public void OnClickMore() => LoadMore();
+
+    /// <summary>Lays the winners' grids out now rather than at the end of the frame.</summary>
+    public void RebuildLayoutImmediate()
+    {
+        foreach (var group in m_layoutGroups) LayoutRebuilder.ForceRebuildImmediate(group.Rect);
+    }
 }

@@ -30,10 +30,13 @@ public sealed class RaffleRulesDialog : Dialog
 
     public override void OnLanguage() => lb_title!.Text = ConfigMgr.Instance.GetMessage("rules");
 
-    /// <summary>The first rule in the device's language; none leaves the text as it was.</summary>
+    /// <summary>
+    /// The first rule in the device's language, its money words turned to diamond words in that variant; none
+    /// leaves the text as it was.
+    /// </summary>
     public override void OnShow()
     {
         var flag = RaffleLinks.Instance.Japanese.Get() ? "jp" : "en";
-        if (m_rules.FirstOrDefault(r => r.language == flag) is { } rule) lb_rules!.Text = rule.text ?? "";
+        if (m_rules.FirstOrDefault(r => r.language == flag) is { } rule) lb_rules!.Text = Utils.ToDiamond(rule.text ?? "");
     }
 }

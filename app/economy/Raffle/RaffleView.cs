@@ -95,6 +95,22 @@ public sealed class RaffleView : FullView
 
     public override void OnDestroy() { }
 
+    /// <summary>A prize amount cut to its places, as every raffle screen shows it.</summary>
+    public static double Floor(double value, int decimalPlaces) => RaffleOdds.Floor(value, decimalPlaces);
+
+    public static double Permute(long n, long m) => RaffleOdds.Permute(n, m);
+
+    /// <summary>10 to the power; 1 for a power of 0 or less.</summary>
+    public static double powerWith10(int power) => power <= 0 ? 1 : Math.Pow(10, power);
+
+    /// <summary>n! in 64 bits; 1 for n of 1 or less.</summary>
+    public static long factorial(int n)
+    {
+        long product = 1;
+        for (var i = 2; i <= n; i++) product *= i;
+        return product;
+    }
+
     public int BetCount
     {
         get => m_bet_count;

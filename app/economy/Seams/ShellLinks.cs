@@ -11,6 +11,9 @@ public sealed class ShellLinks
     /// <summary>Buys a store product through the host: gpId, entrance, subscription, reply (decimal text).</summary>
     public Seam<Action<string, string, bool, Action<string>>> Pay { get; } = new(nameof(Pay));
 
+    /// <summary>Asks the host for the store purchases it can restore: reply "", "-1" or "#"-joined product ids.</summary>
+    public Seam<Action<Action<string>>> RestoreAll { get; } = new(nameof(RestoreAll));
+
     /// <summary>Plays a rewarded video: tab, free, statistics object, watched.</summary>
     public Seam<Action<string, bool, string, Action<bool>>> WatchVideo { get; } = new(nameof(WatchVideo));
 
@@ -82,6 +85,9 @@ public sealed class ShellLinks
 
     /// <summary>Opens a player's profile (ProfileView.Open) by show id.</summary>
     public Seam<Action<long>> OpenProfile { get; } = new(nameof(OpenProfile));
+
+    /// <summary>What every lobby page runs when shown: the waiting season settlement, then the match results.</summary>
+    public Seam<Action> LobbyDialogs { get; } = new(nameof(LobbyDialogs));
 
     /// <summary>Whether the lobby frame shows the WITHDRAW page now (MainView open with that page current).</summary>
     public Seam<Func<bool>> WithdrawPageCurrent { get; } = new(nameof(WithdrawPageCurrent));

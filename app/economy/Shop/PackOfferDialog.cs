@@ -41,7 +41,7 @@ public abstract class PackOfferDialog : Dialog
         if (m_Cfg is null) return;
         var model = ShopModel.Instance;
         EconomyPieces.SetText(this, PackDialogTemplate.Bonus, string.Format(CultureInfo.InvariantCulture, "+{0}%", m_Cfg.discount));
-        EconomyPieces.SetText(this, PackDialogTemplate.Reward, m_Cfg.tickets_num.ToString("N0", CultureInfo.InvariantCulture));
+        EconomyPieces.SetText(this, PackDialogTemplate.Reward, Utils.NumToString(m_Cfg.tickets_num, "F0"));
         var code = model.GetCurrencyCode(m_Cfg);
         var price = model.GetPrice(m_Cfg);
         EconomyPieces.SetText(this, PackDialogTemplate.Pay + "/Text", code.Length == 0

@@ -13,7 +13,7 @@ public sealed class RemoveAdsDialog : Dialog
 
     public ShopCfg? mCfg;
     public Label? m_priceText;
-    public Node? mRestore;
+    public NewLinkText? mRestore;
     public string m_entrance = "";
 
     public override string Path => Shop.RemoveAdsTemplate.Path;
@@ -28,9 +28,9 @@ public sealed class RemoveAdsDialog : Dialog
     {
         Find<UIButton>("Panel/btn_close")!.onClick = _ => Close();
         Find<UIButton>("Panel/btn_pay")!.onClick = _ => OnClickPay();
-        mRestore = Find("Panel/restore");
-        // Restoring is not offered from here; the store restores on its own.
-        mRestore!.SetActive(false);
+        mRestore = Find<NewLinkText>("Panel/restore");
+        // Restoring is not offered from here; the store restores on its own. The link's handler stays wired.
+        mRestore!.Node.SetActive(false);
         m_priceText = Find<Label>("Panel/btn_pay/Text");
         mCfg = ConfigMgr.Instance.GetConfigByTable<ShopCfg>(nameof(ShopCfg), 0);
     }
@@ -45,6 +45,7 @@ public sealed class RemoveAdsDialog : Dialog
 
     public override void OnShow()
     {
+        mRestore!.onHrefClick.AddListener(OnHrefClick);
         if (mCfg is null) return;
         var model = Shop.ShopModel.Instance;
         var code = model.GetCurrencyCode(mCfg);
@@ -75,6 +76,12 @@ public sealed class RemoveAdsDialog : Dialog
         });
     }
 
+    /// <summary>Only the link named 1 asks the host to restore the store's purchases.</summary>
+    public void OnHrefClick(string hrefName)
+    {
+        if (int.TryParse(hrefName, out var n) && n == 1) ShellLinks.Instance.RestoreAll.Get(OnRestored);
+    }
+
     /// <summary>The restore link's reply: "" nothing, "-1" failed, else the "#"-joined product ids restored.</summary>
     public void OnRestored(string reply)
     {
@@ -94,6 +101,6 @@ public sealed class RemoveAdsDialog : Dialog
         Close();
     }
 
-    public override void OnClose() { }
+    public override void OnClose() => mRestore?.onHrefClick.RemoveListener(OnHrefClick);
     public override void OnDestroy() { }
 }

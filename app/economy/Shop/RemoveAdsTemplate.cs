@@ -18,8 +18,10 @@ public static class RemoveAdsTemplate
         var tips = Pieces.Text("Text", content, "", 42, new Vector2(700, 170), new Vector2(0, 20));
         tips.Font = ThemeFonts.Current.Bold;
         Pieces.Button("btn_pay", content, Tone.Green, "", new Vector2(560, 150), new Vector2(0, -170), 56);
-        var restore = Pieces.Text("restore", content, "", 34, new Vector2(500, 96), new Vector2(0, -300), Palette.InkBlue);
-        restore.RaycastTarget = true;
+        var restore = Pieces.Node("restore", content, new Vector2(500, 96), new Vector2(0, -300)).AddComponent<NewLinkText>();
+        restore.FontSize = 34;
+        restore.Color = Palette.InkBlue;
+        restore.Alignment = TextAnchor.MiddleCenter;
         foreach (var n in new[] { "Text", "btn_pay", "restore" }) content.Find(n)!.SetParent(panel, true);
         return root;
     }

@@ -132,7 +132,11 @@ public sealed class ShopControl : BaseControl<ShopControl>
     }
 
     /// <summary>The shared pay step of every pack view: pay, then credit and report; a refusal shows a toast.</summary>
-    public static void Buy(ShopCfg cfg, string entrance, Action? okAction)
+    public static void Buy(ShopCfg cfg, string entrance, Action? okAction) =>
+        Pay(cfg, entrance, () => Instance.AddGoodReward(cfg, okAction, true, true));
+
+    /// <summary>Pays for a row through the host; a paid reply runs <paramref name="credit"/> and reports the buy.</summary>
+    public static void Pay(ShopCfg cfg, string entrance, Action credit)
     {
         Links.Pay.Get(cfg.gpId, entrance, false, reply =>
         {
@@ -141,7 +145,7 @@ public sealed class ShopControl : BaseControl<ShopControl>
                 EconomyToast.Show("shop_purchase_failed");
                 return;
             }
-            Instance.AddGoodReward(cfg, okAction, true, true);
+            credit();
             Links.UploadSensor.Get("item_buy", $$"""{"item": "{{cfg.gpId}}"}""");
         });
     }

@@ -56,7 +56,7 @@ public sealed class ShopView : FullView
         for (var i = 0; i < packs.Length; i++)
         {
             var card = Find(ShopTemplate.Content + $"/ticket/card{i + 1}")!;
-            card.Find("num")!.GetComponent<Label>()!.Text = packs[i].tickets_num.ToString("N0", CultureInfo.InvariantCulture);
+            card.Find("num")!.GetComponent<Label>()!.Text = Utils.NumToString(packs[i].tickets_num, "F0");
             var buy = card.Find("btn_buy")!.GetComponent<UIButton>()!;
             buy.Key = packs[i].key;
             buy.onClick = OnBuyClick;
@@ -92,7 +92,7 @@ public sealed class ShopView : FullView
     {
         banner.Find("num")!.GetComponent<Label>()!.Text = cfg.item_type == ShopCfg.TicketKind
             ? cfg.tickets_num.ToString(CultureInfo.InvariantCulture)
-            : cfg.tickets_num.ToString("N0", CultureInfo.InvariantCulture);
+            : Utils.NumToString(cfg.tickets_num, "F0");
         var buy = banner.Find("btn_buy")!.GetComponent<UIButton>()!;
         buy.Key = cfg.key;
         buy.onClick = onBuy;
@@ -147,12 +147,30 @@ public sealed class ShopView : FullView
     private void Buy(ShopCfg? row)
     {
         if (row is null) return;
-        ShopControl.Buy(row, Entrance, () =>
+        ShopControl.Pay(row, Entrance, () => AddGoodReward(row));
+    }
+
+    /// <summary>Credits a paid row; once credited, a bought one-time pack leaves the banner.</summary>
+    public void AddGoodReward(ShopCfg cfg) => ShopControl.Instance.AddGoodReward(cfg, () =>
+    {
+        if (cfg.item_type == ShopCfg.LimitedKind) RemoveLimitPack();
+        if (cfg.item_type == ShopCfg.StarterKind) RemoveStartPack();
+    }, true, true);
+
+    /// <summary>Slides the cards up over the starter banner, then drops the banner and puts the cards back.</summary>
+    public void StartPackRemoving()
+    {
+        var rect = content!.Rect;
+        var start = rect.AnchoredPosition;
+        var height = startPack!.Rect.SizeDelta.Y;
+        rect.TweenMoveY(start.Y + height, StarterSlideSeconds).OnComplete(() =>
         {
-            if (row.item_type == ShopCfg.LimitedKind) RemoveLimitPack();
-            if (row.item_type == ShopCfg.StarterKind) RemoveStartPack();
+            startPack.SetActive(false);
+            rect.AnchoredPosition = start;
         });
     }
+
+    private const float StarterSlideSeconds = 1;
 
     public void RemoveStartPack()
     {

@@ -48,6 +48,12 @@ public sealed class StarterBanner : Component
         };
     }
 
+    /// <summary>The carousel's panels with this banner's own node added at the end.</summary>
+    public Node[] AddSelf(Node[] panels) => [.. panels, Node];
+
+    /// <summary>The carousel's panels without this banner's own node.</summary>
+    public Node[] RemoveSelf(Node[] panels) => [.. panels.Where(p => p != Node)];
+
     public void UpdateItem()
     {
         var model = ShopModel.Instance;
@@ -59,7 +65,7 @@ public sealed class StarterBanner : Component
         priceText!.Text = code.Length == 0
             ? string.Format(CultureInfo.InvariantCulture, "$ {0:F2}", price)
             : string.Format(CultureInfo.InvariantCulture, "{0} {1:F2}", code, price);
-        rewardText!.Text = m_cfg.tickets_num.ToString("N0", CultureInfo.InvariantCulture);
+        rewardText!.Text = Utils.NumToString(m_cfg.tickets_num, "F0");
         title2!.SetActive(IsLimit);
         title1!.SetActive(!IsLimit);
     }

@@ -40,7 +40,7 @@ public sealed class BoxItem
     private void Claim()
     {
         if (Data is not { Finish: true, Get: false } record || TaskModel.Row(record.TaskId) is not { } row) return;
-        Lottery.LotteryControl.Instance.RewardTaskClaim([.. row.lotteryId], TaskItem.Tab, (ok, code) =>
+        Lottery.LotteryControl.Instance.RewardTaskClaim(row, (ok, code) =>
         {
             if (!ok && code != Lottery.LotteryControl.LOTTERY_TIMES_OVER_THE_LIMIT) return;
             TaskModel.Instance.UpdateTaskState(record.TaskType, record.TaskId, true, true);

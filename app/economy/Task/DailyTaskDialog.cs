@@ -137,7 +137,7 @@ public sealed class DailyTaskDialog : Dialog
         var model = TaskModel.Instance;
         var record = model.GetTaskDataById(button.Key);
         if (record is not { Finish: true, Get: false } || TaskModel.Row(record.TaskId) is not { } row) return;
-        Lottery.LotteryControl.Instance.RewardTaskClaim([.. row.lotteryId], TaskItem.Tab, (ok, code) =>
+        Lottery.LotteryControl.Instance.RewardTaskClaim(row, (ok, code) =>
         {
             if (!ok && code != Lottery.LotteryControl.LOTTERY_TIMES_OVER_THE_LIMIT) return;
             if (!record.Finish || record.Get) return;

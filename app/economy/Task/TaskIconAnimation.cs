@@ -152,6 +152,24 @@ public sealed class TaskIconAnimation : Component
         PlayFlyInTask(false);
     }
 
+    /// <summary>Flies out, stops the countdown and leaves only the daily button.</summary>
+    public void StopClock()
+    {
+        PlayFlyOutTask(true);
+        startTimer?.StopClock();
+        btn_starter_task?.Node.SetActive(false);
+        btn_daily_task?.Node.SetActive(true);
+    }
+
+    /// <summary>Runs <paramref name="action"/> after <paramref name="sec"/> seconds, as a routine of this widget.</summary>
+    public void WaitForSeconds(float sec, Action action) => StartRoutine(After(sec, action));
+
+    private static IEnumerator<object?> After(float sec, Action action)
+    {
+        yield return Wait.Seconds(sec);
+        action();
+    }
+
     public void StopAllClock()
     {
         startTimer?.StopClock();

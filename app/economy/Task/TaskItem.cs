@@ -6,7 +6,6 @@ namespace Tallory.Tasks;
 /// <summary>One row of the daily board over its node: the task's title, rewards and progress, and its buttons.</summary>
 public sealed class TaskItem
 {
-    public const string Tab = "task";
     public const float ClaimedAlpha = 0.3f;
 
     public TaskData? Data;

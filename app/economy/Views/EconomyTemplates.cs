@@ -11,6 +11,8 @@ public static class EconomyTemplates
     public static void Install(Assets assets)
     {
         assets.RegisterTemplate(DoubleRewardTemplate.Path, DoubleRewardTemplate.Build);
+        assets.RegisterTemplate(SimpleRewardTemplates.RewardPath, SimpleRewardTemplates.Reward);
+        assets.RegisterTemplate(SimpleRewardTemplates.ClaimPath, SimpleRewardTemplates.Claim);
         assets.RegisterTemplate(PackDialogTemplate.Path, PackDialogTemplate.Build);
         assets.RegisterTemplate(RemoveAdsTemplate.Path, RemoveAdsTemplate.Build);
         assets.RegisterTemplate(ChestTemplate.Path, ChestTemplate.Build);

@@ -11,6 +11,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
 {
     public Image? img_avatar;
     public Label? lb_name;
+    public Image? img_flag;
     public Label? lb_country;
     public Label? img_platform;
     public Label? lb_amount;
@@ -30,6 +31,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
         img_avatar = Node.Find("Panel/img_avatar")?.GetComponent<Image>();
         defaultAvatar = img_avatar?.Sprite;
         lb_name = Node.Find("Panel/lb_name")?.GetComponent<Label>();
+        img_flag = Node.Find("Panel/img_flag")?.GetComponent<Image>();
         lb_country = Node.Find("Panel/lb_country")?.GetComponent<Label>();
         img_platform = Node.Find("Panel/lb_platform")?.GetComponent<Label>();
         lb_amount = Node.Find("Panel/lb_amount")?.GetComponent<Label>();
@@ -60,6 +62,7 @@ public sealed class WinnerItem : RecyclingList.BaseCell<WinnerData>
         var links = ShellLinks.Instance;
         lb_name!.Text = r.userName ?? "";
         lb_country!.Text = r.country ?? "";
+        if (img_flag is not null) img_flag.Sprite = Tallory.Game.Flags.Load(r.country ?? "");
         lb_amount!.Text = Money.Shown(r.value);
         img_platform!.Text = r.payType == WithdrawalView.Amazon ? "Amazon" : "PayPal";
         lb_time!.Text = links.RecordAge.Get(r.createTime);

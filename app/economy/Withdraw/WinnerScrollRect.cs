@@ -48,4 +48,7 @@ public sealed class WinnerScrollRect : RecyclingList.BaseController<WinnerData>
     }
 
     public void BackToTop() => BackToStartPos();
+
+    /// <summary>Moves the cells as a scroll to <paramref name="position"/> would, for a scroll made by code.</summary>
+    public void ForceUpdateScroll(float position) => OnScrollUpdate(position);
 }

@@ -28,6 +28,9 @@ public sealed class WithdrawControl : BaseControl<WithdrawControl>
     /// <summary>Told when the entries change (the withdrawal page shows them).</summary>
     public event Action? Changed;
 
+    /// <summary>Told when a first page came, before <see cref="Changed"/>: the feed goes back to its start.</summary>
+    public event Action? Refreshed;
+
     protected override void Init()
     {
         IsLoading = false;
@@ -51,6 +54,7 @@ public sealed class WithdrawControl : BaseControl<WithdrawControl>
             Total = answer.totalAmount;
             Entries = WinnerFeed.FirstPage(records, atEnd);
             IsRefreshing = false;
+            Refreshed?.Invoke();
             Changed?.Invoke();
             done?.Invoke(true);
         });
@@ -79,6 +83,14 @@ public sealed class WithdrawControl : BaseControl<WithdrawControl>
     {
         foreach (var handler in PullDownHandler.ToArray()) handler(state);
     }
+
+    /// <summary>A pull state for the cells, dropped while the first page is being fetched.</summary>
+    public void WinnerListPullDown(EPullRefresh state)
+    {
+        if (!IsRefreshing) OnWInnerListPullDown(state);
+    }
+
+    public void WinnerListPullUp() => OnWinnerListPullUp();
 
     public void OnWinnerListPullUp()
     {

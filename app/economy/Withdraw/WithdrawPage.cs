@@ -89,6 +89,7 @@ public sealed class WithdrawPage
 
         var control = WithdrawControl.Instance;
         control.Changed += ShowFeed;
+        control.Refreshed += m_winnerScrollRect.BackToTop;
         OnWithdrawTab(true, quiet: true);
         LoadOffers();
         if (diamond) LoadExchangeGoods();
@@ -124,6 +125,7 @@ public sealed class WithdrawPage
         LoadOffers();
         TryOpenHelpDialog();
         if (diamond && exchanges.Count == 0) LoadExchangeGoods();
+        ShellLinks.Instance.LobbyDialogs.Get();
     }
 
     public void UpdateView(int code)

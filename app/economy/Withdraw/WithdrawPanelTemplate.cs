@@ -136,7 +136,7 @@ public static class WithdrawPanelTemplate
         Pieces.IconButton("btn_top", page, "Atlas/Icons/back", 110, new Vector2(400, -520)).Node.Rect.LocalEuler = new Vector3(0, 0, -90);
     }
 
-    /// <summary>A feed row: an order's portrait, name, country, method, amount and age; or the head or tail text.</summary>
+    /// <summary>A feed row: an order's portrait, name, flag and country, method, amount and age; or the head or tail text.</summary>
     private static Node Cell()
     {
         var cell = new Node("WinnerItem");
@@ -150,7 +150,8 @@ public static class WithdrawPanelTemplate
         var name = EconomyPieces.Ink("lb_name", panel, 40, new Vector2(400, 56), new Vector2(-110, 22));
         name.Alignment = TextAnchor.MiddleLeft;
         name.Wrap = false;
-        var country = Pieces.Text("lb_country", panel, "", 30, new Vector2(300, 44), new Vector2(-160, -30), Palette.InkMauve);
+        Pieces.Picture("img_flag", panel, Tallory.Game.Flags.Neutral, new Vector2(54, 38), new Vector2(-280, -30));
+        var country = Pieces.Text("lb_country", panel, "", 30, new Vector2(230, 44), new Vector2(-125, -30), Palette.InkMauve);
         country.Alignment = TextAnchor.MiddleLeft;
         var platform = Pieces.Text("lb_platform", panel, "", 28, new Vector2(200, 44), new Vector2(60, -30), Palette.InkOrchid);
         platform.Font = ThemeFonts.Current.Bold;

@@ -29,6 +29,7 @@ public sealed class WithdrawalView : FullView
     public Label? lb_tips;
     public CashGoods? m_goods;
     public int m_payType;
+    public Node? m_diamond;
     private readonly PayoutForm form = new();
     private InputField[] inputs = [];
     private Label[] titles = [];
@@ -56,7 +57,7 @@ public sealed class WithdrawalView : FullView
         for (var i = 0; i < inputs.Length; i++)
         {
             var index = i;
-            inputs[i].OnValueChanged.AddListener(text =>
+            inputs[i].OnValueChanged(text =>
             {
                 form[(Field)index] = text;
                 titles[index].Color = ValidTitle;
@@ -70,7 +71,8 @@ public sealed class WithdrawalView : FullView
         btn_submit.Node.SetActive(!diamond);
         Find($"{info}/btn_amazon")!.SetActive(diamond);
         Find($"{info}/btn_paypal")!.SetActive(diamond);
-        Find("Panel/Top/Diamond")!.SetActive(diamond);
+        m_diamond = Find("Panel/Top/Diamond");
+        m_diamond!.SetActive(diamond);
     }
 
     private void Submit(int payType)
@@ -124,6 +126,8 @@ public sealed class WithdrawalView : FullView
         if (enough) btn_submit!.SetEnabled();
         else btn_submit!.SetDisabled("toast_balance_not_enough", false, true);
     }
+
+    public static bool IsEmail(string email) => PayoutForm.IsEmail(email);
 
     public bool CheckField()
     {

@@ -48,6 +48,7 @@ public sealed class EconomyWorld : IDisposable
         l.Upload59.Set((ids, entrance, _) => Calls.Add($"impression {entrance} {ids}"));
         l.RefreshBanners.Set(() => Calls.Add("banners"));
         l.OpenRaffleHelp.Set(() => Calls.Add("raffle help"));
+        l.LobbyDialogs.Set(() => Calls.Add("lobby dialogs"));
         l.RegisterPlayerView.Set((view, on) => Calls.Add($"{(on ? "listen" : "stop")} {view.GetType().Name}"));
     }
 

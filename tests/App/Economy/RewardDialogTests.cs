@@ -98,4 +98,37 @@ public sealed class RewardDialogTests
         w.H.Step(2f).Tap("UIMgr/UICanvas/Dialog/DoubleRewardDialog/Panel").Step(0.5f);
         Assert.Equal(["first", "second"], runs);
     }
+    [Fact]
+    public void The_plain_cards_merge_awards_wait_for_their_pop_in_and_reload_the_balances_when_closed()
+    {
+        using var w = new EconomyWorld();
+        var d = UIMgr.GetView<RewardDialog>();
+        d.Open([new Award { type = 1002, content = "100" }, new Award { type = 1002, content = "50" }]);
+        var item1 = d.Find("Panel/Table/item1")!;
+        Assert.Equal("150", item1.Find("Text")!.GetComponent<Label>()!.Text);
+        Assert.Equal(0, item1.Rect.AnchoredPosition.X);
+        Assert.False(d.Find("Panel/Table/item2")!.ActiveSelf);
+        w.H.Tap("UIMgr/UICanvas/Dialog/RewardDialog/Panel").Step(0.1f);
+        Assert.Equal(EViewState.Open, UIMgr.GetState<RewardDialog>());
+
+        // A second card over the first: each opening's callback runs once.
+        var closed = 0;
+        d.Open([R(1001, 0.5), R(1003, 7)], () => closed++);
+        Assert.NotEqual(0, item1.Rect.AnchoredPosition.X);
+        w.H.Step(2f).Tap("UIMgr/UICanvas/Dialog/RewardDialog/Panel").Step(0.5f);
+        Assert.Equal(EViewState.Close, UIMgr.GetState<RewardDialog>());
+        Assert.Equal(1, closed);
+        Assert.Contains("refresh", w.Calls);
+
+        w.Calls.Clear();
+        var claim = UIMgr.GetView<ClaimDialog>();
+        claim.Open(1500);
+        Assert.Equal("1.50K", claim.Find<Label>("Panel/Text")!.Text);
+        Assert.False(claim.Find("Panel/Reward/Light/Light4")!.ActiveSelf);
+        w.H.Step(1f);
+        Assert.True(claim.Find("Panel/Reward/Light/Light4")!.ActiveSelf);
+        w.H.Tap("UIMgr/UICanvas/Dialog/ClaimDialog/Panel/btn_claim").Step(0.5f);
+        Assert.Equal(EViewState.Close, UIMgr.GetState<ClaimDialog>());
+        Assert.Equal(["refresh"], w.Calls);
+    }
 }

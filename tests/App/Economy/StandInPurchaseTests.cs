@@ -109,7 +109,8 @@ public sealed class StandInPurchaseTests
     [Fact]
     public async Task Remove_ads_is_bought_from_the_shop_card_its_bonus_credited_once_and_the_card_then_only_says_so()
     {
-        using var folder = TempFolder.WithoutPopUps();
+        // The store knows the product by the shop's own id, so it can restore it later.
+        using var folder = TempFolder.WithoutPopUps("tallory.removeads");
         await using var run = await ShellRun.StartAsync(folder.Path);
         Shop(run.InLobby().PastFirstStart().Seconds(1));
         var tickets = Balance(run, Currency.Ticket);
@@ -125,6 +126,19 @@ public sealed class StandInPurchaseTests
         run.Tap(Card + "6/btn_buy").Seconds(0.5f);
         Assert.False(run.IsOpen<RemoveAdsDialog>());
         Assert.Equal(ConfigMgr.Instance.GetMessage("noads_enjoy"), UIMgr.GetView<Common.GameCore.Toast>().Message);
+
+        // On a device that lost the flag, the offer's restore finds the bought product and keeps it again.
+        ShopPrefs.HasRemoveAd = false;
+        run.Tap(Card + "6/btn_buy").Until(() => run.IsOpen<RemoveAdsDialog>(), "the remove-ads offer").Seconds(0.5f);
+        var offer = UIMgr.GetView<RemoveAdsDialog>();
+        offer.OnHrefClick("0");
+        run.Seconds(0.5f);
+        Assert.False(ShopPrefs.HasRemoveAd);
+        offer.OnHrefClick("1");
+        run.Until(() => !run.IsOpen<RemoveAdsDialog>(), "the restore").Seconds(0.5f);
+        Assert.True(ShopPrefs.HasRemoveAd);
+        Assert.Equal(ConfigMgr.Instance.GetMessage("shop_restore_success_toast"), UIMgr.GetView<Common.GameCore.Toast>().Message);
+        Assert.Equal(rows + 1, Rows(run, Currency.Ticket));
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public sealed class TaskDailyTests
     private static ShellRun Claim(ShellRun run, string path, bool twice = false)
     {
         run.Tap(Board + path).Until(() => run.IsOpen<DoubleRewardDialog>() && !UIMgr.GetView<DoubleRewardDialog>().playing, "the reward").Seconds(0.5f);
+        // A task's reward is reported under its row's index.
+        Assert.True(int.TryParse(UIMgr.GetView<DoubleRewardDialog>().m_tab, out _));
         run.Tap(twice ? "DoubleRewardDialog/Panel/btn_double" : "DoubleRewardDialog/Panel/text_Claim");
         if (twice)
         {

@@ -16,7 +16,7 @@ public sealed class WithdrawPageTests
     private static (EconomyWorld w, FakeHub hub, WithdrawPage page) Page(bool diamond = false)
     {
         var w = new EconomyWorld { Player = new(77, 100, 0.70) };
-        var hub = new FakeHub { Goods = Offers, WinnersAnswer = _ => [FakeHub.Order(9), new() { id = 8, showId = 0, value = 12.75, userName = "Robot", avatar = "http://img/8" }] };
+        var hub = new FakeHub { Goods = Offers, WinnersAnswer = _ => [FakeHub.Order(9), new() { id = 8, showId = 0, value = 12.75, userName = "Robot", avatar = "http://img/8", country = "JP" }] };
         EconomyServers.Instance.Hub.Set(hub);
         var l = ShellLinks.Instance;
         l.DiamondSwitch.Set(() => diamond);
@@ -45,6 +45,8 @@ public sealed class WithdrawPageTests
     {
         var (w, hub, page) = Page();
         using var _ = w;
+        // Shown like any lobby page, it lets the lobby's waiting dialogs come up.
+        Assert.Contains("lobby dialogs", w.Calls);
         w.H.Tap(page.Root.Find(WithdrawPanelTemplate.Page + "/Redeem/btn_paypal")!);
         Assert.Equal("Pick an amount first", w.Toast);
 
@@ -135,6 +137,7 @@ public sealed class WithdrawPageTests
         var cells = page.m_winnerScrollRect.Cells.OfType<WinnerItem>().Where(c => c.Node.ActiveSelf).ToList();
         var robot = cells.Single(c => c.m_data?.record?.id == 8);
         Assert.Equal("$12.75", robot.lb_amount!.Text);
+        Assert.Equal(Runtime.Current.Assets.Load<Sprite>("Atlas/Flags/flag_jp")!.Name, robot.img_flag!.Sprite!.Name);
         Assert.Contains("portrait http://img/8", w.Calls);
         w.H.Tap(robot.m_Panel!);
         Assert.DoesNotContain(w.Calls, c => c.StartsWith("profile"));
