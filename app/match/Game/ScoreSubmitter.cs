@@ -60,7 +60,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 UploadGameNum(model.BingoGameType);
                 control.RefreshUserInfo(true);
                 answer();
-                MatchAnalytics.BingoResult(res, passed, awards);
+                MatchAnalytics.PrintBingoSensorSubmit(res, passed, awards);
                 UploadComplete(model.gameId);
             });
         return Send(s);
@@ -87,7 +87,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 answer();
                 control.RefreshUserInfo(true);
                 UploadComplete(net.gameId);
-                MatchAnalytics.TwentyOneResult(res, passed);
+                MatchAnalytics.PrintSensorSubmit(res, passed);
             });
         return Send(s);
     }
@@ -104,7 +104,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 UploadGameNum(GameControl.Dice);
                 answer();
                 control.RefreshUserInfo(true);
-                MatchAnalytics.DiceResult(res, duration);
+                MatchAnalytics.PrintYahtzeeSensorSubmit(res, duration);
                 UploadComplete(model.gameId);
             });
         return Send(s);
@@ -124,7 +124,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 answer();
                 control.RefreshUserInfo(true);
                 UploadComplete(net.gameId);
-                MatchAnalytics.SolitaireResult(res, passed);
+                MatchAnalytics.PrintSolitaireSensorSubmit(res, passed);
             });
         return Send(s);
     }
