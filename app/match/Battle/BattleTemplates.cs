@@ -12,6 +12,7 @@ public static class BattleTemplates
     public const string InfoPath = "UI/BattleInfoView";
     public const string LockedPath = "UI/EventLockedDialog";
     public const string UnlockPath = "UI/EventUnlockDialog";
+    public const string HowToPath = "UI/HowToBattleDialog";
     public const string Grid = "Panel/scv/mask/grid";
     public const float Width = 984;
     public const float CardHeight = 300;
@@ -189,5 +190,18 @@ public static class BattleTemplates
             MatchPieces.IconTitle("lb_win", slab, 56, new Vector2(320, 90), new Vector2(0, -100)).Color = Tones.Of(Tone.Gold).Top;
         }
         return ShellParts.DialogRoot("EventUnlockDialog", frame);
+    }
+
+    public static Node BuildHowTo()
+    {
+        var frame = DialogFrame.Build("Panel", "", new Vector2(900, 900), Tone.Blue);
+        frame.Find("Ribbon")!.Name = "title_img";
+        frame.Find("title_img/Title")!.Name = "title";
+        frame.Find("Close")!.Name = "btn_close";
+        Pieces.Picture("trophy", frame, "Atlas/Icons/trophy", new Vector2(170, 170), new Vector2(0, 200));
+        var text = Pieces.Text("Text", frame, "", 42, new Vector2(760, 300), new Vector2(0, -40));
+        text.Alignment = TextAnchor.MiddleCenter;
+        Pieces.Button("btn_ok", frame, Tone.Green, "", new Vector2(360, 130), new Vector2(0, -300), 52);
+        return ShellParts.DialogRoot("HowToBattleDialog", frame);
     }
 }
