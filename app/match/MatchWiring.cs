@@ -30,7 +30,7 @@ public static class MatchWiring
 
         var links = ShellLinks.Instance;
         links.CheckEntryGame.Set(BattleControl.Instance.CheckEntryGame);
-        links.GuideFinished.Set(() => MatchLinks.Instance.IsGuideFinished);
+        links.GuideFinished.Set(() => Guide.GuideModel.Instance.GuideFinish);
         links.BingoChests.Set(() =>
         {
             var model = BingoControl.Instance.Model;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tallory.ABTest;
 using Tallory.EngineExtension;
 using Tallory.Game;
+using Tallory.Guide;
 using Tallory.Store;
 using Tallory.Theme;
 
@@ -39,8 +40,6 @@ public sealed class BattlePanel : MainViewPage
 
     public override PageType Type => PageType.BATTLE;
 
-    private static MatchLinks Links => MatchLinks.Instance;
-
     public override void OnInit()
     {
         m_eventDropDown = Find<UIDropDown>(BattleTemplates.Grid + "/event");
@@ -69,8 +68,8 @@ public sealed class BattlePanel : MainViewPage
     {
         m_gameType = GameModel.Instance.SelectedGameType;
         ShowBanner();
-        guideOpen = !Links.IsGuideFinished;
-        if (guideOpen) Links.BattlePanelGuide?.Invoke(true);
+        guideOpen = !GuideModel.Instance.GuideFinish;
+        if (guideOpen) UIMgr.GetView<BattlePanelGuide>().Open();
         BattleControl.Instance.RequestGameList(() =>
         {
             // A list that arrives after the player left this page is left for the next showing.
@@ -110,7 +109,7 @@ public sealed class BattlePanel : MainViewPage
     {
         var prefs = LobbyPrefsMgr.Instance;
         return new SessionLocks(SessionLockABTest.Instance.bSwitch, prefs.HasHighTicketEventLock, prefs.GetSessionPlayTimes(m_gameType),
-            BattlePrefs.HighTicketEventAlreadyPlayUnLockAnim(m_gameType, session), Links.IsGuideFinished,
+            BattlePrefs.HighTicketEventAlreadyPlayUnLockAnim(m_gameType, session), GuideModel.Instance.GuideFinish,
             GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0);
     }
 
@@ -153,7 +152,7 @@ public sealed class BattlePanel : MainViewPage
         m_ticketDropDown?.ShowGuideAll();
         m_scv.VerticalNormalized = 1;
         if (m_scv.Content is { } content) LayoutRebuilder.ForceRebuildImmediate(content);
-        Links.FocusBattlePanelGuide?.Invoke(() => m_scv.Enabled = false);
+        if (GuideHints.IsOpen<BattlePanelGuide>()) UIMgr.GetView<BattlePanelGuide>().Focus(() => m_scv.Enabled = false);
     }
 
     private (Game? game, Node? card) InitEventGames(List<Game> games) => Fill("event", games, EventSession, false);
@@ -204,7 +203,7 @@ public sealed class BattlePanel : MainViewPage
         {
             button.onClick = _ =>
             {
-                Links.BattlePanelGuide?.Invoke(false);
+                GuideHints.Close<BattlePanelGuide>();
                 BattleControl.Instance.SelectGame(game);
             };
             bg.GetComponent<CanvasGroup>()!.Alpha = 1;
@@ -279,7 +278,7 @@ public sealed class BattlePanel : MainViewPage
             return;
         }
         var tickets = GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0;
-        if (Links.IsGuideFinished && SessionLockABTest.Instance.bSwitch && SessionLocks.ProtectCovered(game.cost, tickets))
+        if (GuideModel.Instance.GuideFinish && SessionLockABTest.Instance.bSwitch && SessionLocks.ProtectCovered(game.cost, tickets))
             ApplyLock(card, game, CardLock.Protect);
     }
 
