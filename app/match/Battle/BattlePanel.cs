@@ -24,6 +24,8 @@ public sealed class BattlePanel : MainViewPage
     public const string BIG_CASH_ICON_NAME = "icon_cash2";
     public const string TICKETS_ICON_NAME = "nav_icon_tickets";
     public const string BIG_TICKETS_ICON_NAME = "icon_ticket2";
+    public const string EventIcon = "Atlas/Icons/trophy";
+    public const string EventIconDiamond = CurrencyModel.DiamondIcon;
     public const float QuadWidth = 146;
     public const float QuadOffset = -38;
     public const float EntryQuadWidth = 51;
@@ -51,6 +53,9 @@ public sealed class BattlePanel : MainViewPage
         {
             if (Find<LinkImageText>($"{BattleTemplates.Grid}/{list}/Viewport/item/bg/lb_win") is { } win) win.offset_X = dollar ? 2.6f : 0;
         }
+        // Players who see diamonds elsewhere see the event list under a diamond too.
+        if (Find<Image>(BattleTemplates.Grid + "/event/Viewport/title/icon") is { } icon)
+            icon.Sprite = Runtime.Current.Assets.Load<Sprite>(DiamondABTest.Instance.bSwitch ? EventIconDiamond : EventIcon);
     }
 
     public override void OnLanguage()
