@@ -21,6 +21,7 @@ public static class MatchWiring
         assets.RegisterTemplate(BattleTemplates.InfoPath, BattleTemplates.BuildInfo);
         assets.RegisterTemplate(BattleTemplates.LockedPath, BattleTemplates.BuildLocked);
         assets.RegisterTemplate(BattleTemplates.UnlockPath, BattleTemplates.BuildUnlock);
+        assets.RegisterTemplate(BattleTemplates.HowToPath, BattleTemplates.BuildHowTo);
         LobbyPages.Instance.Register(PageType.BATTLE, BattleTemplates.PagePath, () => new BattlePanel());
         // The event is shared by every runtime of the process: one subscription serves them all.
         LobbyEntry.Entered -= OnLobbyEntered;
@@ -29,7 +30,7 @@ public static class MatchWiring
 
         var links = ShellLinks.Instance;
         links.CheckEntryGame.Set(BattleControl.Instance.CheckEntryGame);
-        links.GuideFinished.Set(() => MatchLinks.Instance.IsGuideFinished);
+        links.GuideFinished.Set(() => Guide.GuideModel.Instance.GuideFinish);
         links.BingoChests.Set(() =>
         {
             var model = BingoControl.Instance.Model;

@@ -52,6 +52,12 @@ public sealed class PlayTests
         Assert.Equal(3, player.Submissions.Count);
         Assert.Equal(player.Submissions[1].score, player.Submissions[2].score);
         Assert.Single(player.RetryTexts);
+
+        // The records sit under the stored names the lobby's daily reset also writes, behind the game's prefix.
+        var best = CommonPrefsMgr.Instance.GetInt("_Solitaire_Best_Score", 0);
+        Assert.True(best > 0);
+        Assert.Equal(best, CommonPrefsMgr.Instance.GetInt("_Solitaire_Today_Best_Score", 0));
+        Assert.Equal(best, SolitairePrefs.Instance.GetInt("_Best_Score", 0));
     }
 
     [Fact]

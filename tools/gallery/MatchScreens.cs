@@ -32,6 +32,11 @@ public static class MatchScreens
             Battle(r, 1);
             UIMgr.GetView<EventUnlockDialog>().Open([Sessions[5], Sessions[3]], () => { });
         }), 60),
+        new("battle-howto", r => Show(r, () =>
+        {
+            Battle(r, 1);
+            UIMgr.GetView<HowToBattleDialog>().Open(null);
+        }), 60),
         new("match-single", r => Show(r, () => UIMgr.GetView<SingleMatchView>().Open(Sessions[0], null)), 60),
         new("match-single-found", r => Show(r, () =>
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallory.ABTest;
 using Tallory.Game;
+using Tallory.Guide;
 using Tallory.Shop;
 
 namespace Tallory.Battle;
@@ -21,8 +22,6 @@ public sealed class BattleInfoView : FullView
 
     public override string Path => BattleTemplates.InfoPath;
 
-    private static MatchLinks Links => MatchLinks.Instance;
-
     public void Open(Game game)
     {
         gameInfo = game;
@@ -33,7 +32,7 @@ public sealed class BattleInfoView : FullView
     {
         Find<UIButton>("Panel/Top/btn_back")!.onClick = _ =>
         {
-            if (!(Links.BattleInfoGuideOpen?.Invoke() ?? false)) Close();
+            if (!GuideHints.IsOpen<BattleInfoGuide>()) Close();
         };
         Find<UIButton>("Panel/btn_play")!.onClick = _ => OnClickPlay();
         lb_ticket = Find<Label>("Panel/Top/coin/bg_ticket/num");
@@ -66,7 +65,7 @@ public sealed class BattleInfoView : FullView
         GameControl.Instance.TryRefreshPlayerInfo();
         ShowBalances();
         GameModel.Instance.RegisterDataUpdate(this);
-        if (!Links.IsGuideFinished) Links.BattleInfoGuide?.Invoke(true);
+        if (!GuideModel.Instance.GuideFinish) UIMgr.GetView<BattleInfoGuide>().Open();
     }
 
     public override void UpdateData(int code)
@@ -134,10 +133,10 @@ public sealed class BattleInfoView : FullView
             UIMgr.GetView<Toast>().Open("no_play_again");
             return;
         }
-        if (!Links.IsGuideFinished)
+        if (!GuideModel.Instance.GuideFinish)
         {
-            Links.BattleInfoGuide?.Invoke(false);
-            Links.GuidePlayPressed?.Invoke();
+            GuideHints.Close<BattleInfoGuide>();
+            GuideModel.Instance.FinishBingo(GuideSwitch.Done, preSave: false);
         }
         if (ShopControl.Instance.CheckEntryCost(g, play_count, () => play_count++)) GameManager.EntryGame(g);
     }

@@ -12,6 +12,9 @@ public sealed class BattleModel : BaseModel<BattleModel>
     /// <summary>1 lists the ticket sessions first, anything else the event sessions.</summary>
     public int PrioritizeSession { get; set; }
 
+    /// <summary>A chosen session's id; nothing reads it, the details screen keeps its own session.</summary>
+    public int SelectGameId { get; set; }
+
     public Game[] AllGameSession => m_allGames;
 
     public void CacheAllSession(int prioritizeSession, Game[] games)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tallory.ABTest;
 using Tallory.EngineExtension;
 using Tallory.Game;
+using Tallory.Guide;
 using Tallory.Store;
 using Tallory.Theme;
 
@@ -23,6 +24,8 @@ public sealed class BattlePanel : MainViewPage
     public const string BIG_CASH_ICON_NAME = "icon_cash2";
     public const string TICKETS_ICON_NAME = "nav_icon_tickets";
     public const string BIG_TICKETS_ICON_NAME = "icon_ticket2";
+    public const string EventIcon = "Atlas/Icons/trophy";
+    public const string EventIconDiamond = CurrencyModel.DiamondIcon;
     public const float QuadWidth = 146;
     public const float QuadOffset = -38;
     public const float EntryQuadWidth = 51;
@@ -39,8 +42,6 @@ public sealed class BattlePanel : MainViewPage
 
     public override PageType Type => PageType.BATTLE;
 
-    private static MatchLinks Links => MatchLinks.Instance;
-
     public override void OnInit()
     {
         m_eventDropDown = Find<UIDropDown>(BattleTemplates.Grid + "/event");
@@ -52,6 +53,9 @@ public sealed class BattlePanel : MainViewPage
         {
             if (Find<LinkImageText>($"{BattleTemplates.Grid}/{list}/Viewport/item/bg/lb_win") is { } win) win.offset_X = dollar ? 2.6f : 0;
         }
+        // Players who see diamonds elsewhere see the event list under a diamond too.
+        if (Find<Image>(BattleTemplates.Grid + "/event/Viewport/title/icon") is { } icon)
+            icon.Sprite = Runtime.Current.Assets.Load<Sprite>(DiamondABTest.Instance.bSwitch ? EventIconDiamond : EventIcon);
     }
 
     public override void OnLanguage()
@@ -69,8 +73,8 @@ public sealed class BattlePanel : MainViewPage
     {
         m_gameType = GameModel.Instance.SelectedGameType;
         ShowBanner();
-        guideOpen = !Links.IsGuideFinished;
-        if (guideOpen) Links.BattlePanelGuide?.Invoke(true);
+        guideOpen = !GuideModel.Instance.GuideFinish;
+        if (guideOpen) UIMgr.GetView<BattlePanelGuide>().Open();
         BattleControl.Instance.RequestGameList(() =>
         {
             // A list that arrives after the player left this page is left for the next showing.
@@ -110,7 +114,7 @@ public sealed class BattlePanel : MainViewPage
     {
         var prefs = LobbyPrefsMgr.Instance;
         return new SessionLocks(SessionLockABTest.Instance.bSwitch, prefs.HasHighTicketEventLock, prefs.GetSessionPlayTimes(m_gameType),
-            BattlePrefs.HighTicketEventAlreadyPlayUnLockAnim(m_gameType, session), Links.IsGuideFinished,
+            BattlePrefs.HighTicketEventAlreadyPlayUnLockAnim(m_gameType, session), GuideModel.Instance.GuideFinish,
             GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0);
     }
 
@@ -153,7 +157,7 @@ public sealed class BattlePanel : MainViewPage
         m_ticketDropDown?.ShowGuideAll();
         m_scv.VerticalNormalized = 1;
         if (m_scv.Content is { } content) LayoutRebuilder.ForceRebuildImmediate(content);
-        Links.FocusBattlePanelGuide?.Invoke(() => m_scv.Enabled = false);
+        if (GuideHints.IsOpen<BattlePanelGuide>()) UIMgr.GetView<BattlePanelGuide>().Focus(() => m_scv.Enabled = false);
     }
 
     private (Game? game, Node? card) InitEventGames(List<Game> games) => Fill("event", games, EventSession, false);
@@ -204,7 +208,7 @@ public sealed class BattlePanel : MainViewPage
         {
             button.onClick = _ =>
             {
-                Links.BattlePanelGuide?.Invoke(false);
+                GuideHints.Close<BattlePanelGuide>();
                 BattleControl.Instance.SelectGame(game);
             };
             bg.GetComponent<CanvasGroup>()!.Alpha = 1;
@@ -279,7 +283,7 @@ public sealed class BattlePanel : MainViewPage
             return;
         }
         var tickets = GameModel.Instance.MainPlayerInfo?.TicketCount ?? 0;
-        if (Links.IsGuideFinished && SessionLockABTest.Instance.bSwitch && SessionLocks.ProtectCovered(game.cost, tickets))
+        if (GuideModel.Instance.GuideFinish && SessionLockABTest.Instance.bSwitch && SessionLocks.ProtectCovered(game.cost, tickets))
             ApplyLock(card, game, CardLock.Protect);
     }
 

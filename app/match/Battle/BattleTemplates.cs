@@ -12,6 +12,7 @@ public static class BattleTemplates
     public const string InfoPath = "UI/BattleInfoView";
     public const string LockedPath = "UI/EventLockedDialog";
     public const string UnlockPath = "UI/EventUnlockDialog";
+    public const string HowToPath = "UI/HowToBattleDialog";
     public const string Grid = "Panel/scv/mask/grid";
     public const float Width = 984;
     public const float CardHeight = 300;
@@ -66,7 +67,7 @@ public static class BattleTemplates
         column.ChildAlignment = TextAnchor.UpperCenter;
         drop.layoutGroup = column;
         var title = Pieces.Panel("title", port, tone, new Vector2(Width, TitleHeight), default, 44).Node;
-        Pieces.Picture("icon", title, name == "event" ? "Atlas/Icons/trophy" : "Atlas/Icons/ticket", new Vector2(90, 90), new Vector2(-420, 4));
+        Pieces.Picture("icon", title, name == "event" ? BattlePanel.EventIcon : "Atlas/Icons/ticket", new Vector2(90, 90), new Vector2(-420, 4));
         var text = Pieces.Title("Text", title, "", 56, new Vector2(640, 90), new Vector2(-40, 4));
         text.Alignment = TextAnchor.MiddleLeft;
         text.Node.Rect.AnchoredPosition = new Vector2(-20, 4);
@@ -189,5 +190,18 @@ public static class BattleTemplates
             MatchPieces.IconTitle("lb_win", slab, 56, new Vector2(320, 90), new Vector2(0, -100)).Color = Tones.Of(Tone.Gold).Top;
         }
         return ShellParts.DialogRoot("EventUnlockDialog", frame);
+    }
+
+    public static Node BuildHowTo()
+    {
+        var frame = DialogFrame.Build("Panel", "", new Vector2(900, 800), Tone.Blue);
+        frame.Find("Ribbon")!.Name = "title_img";
+        frame.Find("title_img/Title")!.Name = "title";
+        frame.Find("Close")!.Name = "btn_close";
+        Pieces.Picture("trophy", frame, "Atlas/Icons/trophy", new Vector2(170, 170), new Vector2(0, 160));
+        var text = Pieces.Text("Text", frame, "", 44, new Vector2(760, 220), new Vector2(0, -50));
+        text.Alignment = TextAnchor.MiddleCenter;
+        Pieces.Button("btn_ok", frame, Tone.Green, "", new Vector2(360, 130), new Vector2(0, -250), 52);
+        return ShellParts.DialogRoot("HowToBattleDialog", frame);
     }
 }

@@ -51,7 +51,6 @@ public sealed class GameControl : BaseControl<GameControl>
 
     protected override void Init() { }
 
-    private static MatchLinks Links => MatchLinks.Instance;
     private static BingoModel BingoModel => BingoControl.Instance.Model;
 
     public static string GetGameEntrance(int gameType) => gameType switch
@@ -288,7 +287,7 @@ public sealed class GameControl : BaseControl<GameControl>
         m_guideGameInfo = gameInfo;
         switch (gameInfo.type)
         {
-            case Bingo or PropBingo: GuideEnterBingo(gameInfo.type, (Links.SavedGuidePhase?.Invoke() ?? 0) + 1); break;
+            case Bingo or PropBingo: GuideEnterBingo(gameInfo.type, Tallory.Guide.GuideModel.Instance.SavedGuidePhase + 1); break;
             case TwentyOne: GuideEnter21Game(); break;
             case Solitaire: GuideEnterSolitaireGame(); break;
             default: break;
@@ -308,11 +307,14 @@ public sealed class GameControl : BaseControl<GameControl>
         var control = BingoControl.Instance;
         control.onScoreSubmit = SubmitBingoGameScore;
         control.onNetRetry = OnNetRetryOpen;
-        control.onFinishGuide = () => Links.FinishBingoGuide?.Invoke();
+        control.onFinishGuide = OnFinishBingoGuide;
         var cfg = ConfigMgr.Instance.GetConfig<Tallory.Data.GlobalCfg>(Tallory.Data.GlobalCfg.TheRow);
         control.SetBingoSessionType(subGameType == PropBingo, cfg?.missileAmount ?? 0, cfg?.boomAmount ?? 0, cfg?.cannonAmount ?? 0);
         control.OnGameEnter(false, false, true);
     }
+
+    /// <summary>The scripted bingo's tutorial is done: a restart no longer guides, while this run shows the rest.</summary>
+    public void OnFinishBingoGuide() => Tallory.Guide.GuideModel.Instance.FinishBingo(Tallory.Guide.GuideSwitch.Done, preSave: true);
 
     private void GuideEnter21Game()
     {

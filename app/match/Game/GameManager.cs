@@ -101,14 +101,14 @@ public sealed class GameManager : Component
         Raffle.RaffleControl.Instance.RequestResult(false);
     }
 
-    private static bool GuideBeforePhaseTwo => MatchLinks.Instance.GuideWantsFirstMatch?.Invoke() ?? false;
+    private static bool GuideBeforePhaseTwo => Tallory.Guide.GuideModel.Instance.Running;
 
     private static void TryOpenGuide()
     {
         if (!GuideBeforePhaseTwo) return;
         var prop = ConfigMgr.Instance.GetConfig<GlobalCfg>(GlobalCfg.TheRow)?.propGuideSwitch ?? false;
         var session = new Game { playerCount = GuidePlayers, type = prop ? GameControl.PropBingo : GameControl.Bingo, localGuide = true };
-        MatchLinks.Instance.OpenGuideMatching?.Invoke(session);
+        UIMgr.GetView<Tallory.Guide.SingleMatchingGuide>().Open(session);
     }
 
     private static void TryOpenLinkAccountDialog()

@@ -49,7 +49,7 @@ public static class MatchAnalytics
         ["real_time"] = (int)realTime,
     };
 
-    public static void BingoResult(GameResult? res, float passed, GameTreasureBoxAward[]? awards)
+    public static void PrintBingoSensorSubmit(GameResult? res, float passed, GameTreasureBoxAward[]? awards)
     {
         var model = BingoControl.Instance.Model;
         var (boxes, bombs, planes, cannons) = (model.GainBoxNum, model.GainBoomNum, model.GainMissileNum, model.GainCannonNum);
@@ -79,7 +79,7 @@ public static class MatchAnalytics
             global::Common.AppFace.Instance.Upload("bingo_prop", count.ToString(CultureInfo.InvariantCulture), tab, "", "");
     }
 
-    public static void TwentyOneResult(GameResult? res, float passed)
+    public static void PrintSensorSubmit(GameResult? res, float passed)
     {
         var model = TweentyOne.Game21.Model;
         Log.Error(string.Format(CultureInfo.InvariantCulture, "gameTime: {0}, realTime: {1}", passed, model.GameCostTime));
@@ -90,7 +90,7 @@ public static class MatchAnalytics
         Utils.UploadSensor("match21Result", v);
     }
 
-    public static void SolitaireResult(GameResult? res, float passed)
+    public static void PrintSolitaireSensorSubmit(GameResult? res, float passed)
     {
         var game = global::Solitaire.SolitaireGameModel.Instance;
         Log.Error(string.Format(CultureInfo.InvariantCulture, "gameTime: {0}, realTime: {1}", passed, game.GameCostTime));
@@ -100,7 +100,7 @@ public static class MatchAnalytics
         Utils.UploadSensor("matchSolitaireResult", v);
     }
 
-    public static void DiceResult(GameResult? res, float passed)
+    public static void PrintYahtzeeSensorSubmit(GameResult? res, float passed)
     {
         var manager = Yahtzee.Game.YahtzeeManager.Instance;
         var v = Common3(res, passed, manager.RealTime);

@@ -21,8 +21,6 @@ internal sealed class ScoreSubmitter(GameControl control)
     public const int SingleBelow = 3;
     public const int Settled = 0;
 
-    private static MatchLinks Links => MatchLinks.Instance;
-
     /// <summary>One submission, from the request to the answer given to the game.</summary>
     private sealed record Submission(int GameType, long PlayId, long Score, OptRecord Record, float Duration,
         float ClientTimeOut, Func<int> GameId, Dictionary<string, object?>? Extra,
@@ -47,7 +45,7 @@ internal sealed class ScoreSubmitter(GameControl control)
         var score = clientTimeOut > 0 ? 0 : model.ScoreData.SubmittedScore();
         if (model.IsGuide)
         {
-            if (control.m_guideGameInfo is { } guide) Links.OpenGuideSettlement?.Invoke(guide, score);
+            if (control.m_guideGameInfo is { } guide) UIMgr.GetView<Tallory.Guide.SingleSettleNewGuide>().Open(guide, score);
             AppToHost.UploadAf("bingo_guide_complete");
             return Promise<(bool, int)>.Resolved((true, 0));
         }
@@ -60,7 +58,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 UploadGameNum(model.BingoGameType);
                 control.RefreshUserInfo(true);
                 answer();
-                MatchAnalytics.BingoResult(res, passed, awards);
+                MatchAnalytics.PrintBingoSensorSubmit(res, passed, awards);
                 UploadComplete(model.gameId);
             });
         return Send(s);
@@ -87,7 +85,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 answer();
                 control.RefreshUserInfo(true);
                 UploadComplete(net.gameId);
-                MatchAnalytics.TwentyOneResult(res, passed);
+                MatchAnalytics.PrintSensorSubmit(res, passed);
             });
         return Send(s);
     }
@@ -104,7 +102,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 UploadGameNum(GameControl.Dice);
                 answer();
                 control.RefreshUserInfo(true);
-                MatchAnalytics.DiceResult(res, duration);
+                MatchAnalytics.PrintYahtzeeSensorSubmit(res, duration);
                 UploadComplete(model.gameId);
             });
         return Send(s);
@@ -124,7 +122,7 @@ internal sealed class ScoreSubmitter(GameControl control)
                 answer();
                 control.RefreshUserInfo(true);
                 UploadComplete(net.gameId);
-                MatchAnalytics.SolitaireResult(res, passed);
+                MatchAnalytics.PrintSolitaireSensorSubmit(res, passed);
             });
         return Send(s);
     }

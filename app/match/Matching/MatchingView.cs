@@ -183,13 +183,18 @@ public abstract class MatchingView : FullView
     /// <summary>Pre-enter on the second answer: the one-opponent screen shows its tip, the other does not.</summary>
     protected virtual bool SecondPreEnter => true;
 
+    /// <summary>The several-opponent screen writes two more lines about the end of its clock.</summary>
+    protected virtual bool LogsClockEnd => false;
+
     private void OnTimeOut(TimeOutContext c)
     {
+        if (LogsClockEnd) Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}: OnTimeOut", c.id));
         ShowClock(0);
         if (m_result is { } waiting)
         {
             c.timeOut = true;
             Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}: get result after normal waiting", c.id));
+            if (LogsClockEnd) Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}: m_result.result == MatchResultCode.Waiting", c.id));
             Request(waiting.playId).Then(answer =>
             {
                 if (!IsCurrent) return;

@@ -18,6 +18,7 @@ public sealed class MultiMatchView : MatchingView
     protected override string FindingKey => "match_finding";
     protected override string FindingPath => "Panel/Muilt/Text";
     protected override string PreEnterLog => "Multi Start PreEnter";
+    protected override bool LogsClockEnd => true;
     protected override bool SecondPreEnter => false;
 
     public override void Init()

@@ -80,19 +80,19 @@ public sealed class RankControl : BaseControl<RankControl>
         if (Api is not null) LoginControl.Instance.LoadGameSeason();
     }
 
-    private static string CacheKey(long id) => "_Rank_Result_Season_Cache_" + id.ToString(CultureInfo.InvariantCulture);
-
     public void CacheRankResultInfo(int seasonCode)
     {
-        if (GameModel.Instance.MainPlayerInfo is { } me) LobbyPrefsMgr.Instance.SetInt(CacheKey(me.Id), seasonCode);
+        if (GameModel.Instance.MainPlayerInfo is { } me) LobbyPrefsMgr.Instance.SetRankResultSeasonCache(me.Id, seasonCode);
     }
 
+    /// <summary>Reads the cached season code, and forgets it.</summary>
     public bool GetRankResultInfo(out int seasonCode)
     {
         seasonCode = -1;
         if (GameModel.Instance.MainPlayerInfo is not { } me) return false;
-        seasonCode = LobbyPrefsMgr.Instance.GetInt(CacheKey(me.Id), -1);
-        LobbyPrefsMgr.Instance.SetInt(CacheKey(me.Id), -1);
+        var prefs = LobbyPrefsMgr.Instance;
+        seasonCode = prefs.GetRankResultSeasonCache(me.Id);
+        prefs.SetRankResultSeasonCache(me.Id, -1);
         return seasonCode != -1;
     }
 }

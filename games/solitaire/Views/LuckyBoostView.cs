@@ -49,9 +49,9 @@ public sealed class LuckyBoostView : BaseView
     {
         var config = ConfigMgr.Instance;
         SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), "luckyboost_text_tab");
-        Find<Label>("Panel/Content/Desc")!.Text = config.GetMessage("solitaire_lucky_desc");
+        Find<Label>("Panel/Content/Desc")!.Text = config.GetMessage("lucky_desc");
         SolitaireLettering.Show(Find<Image>("Panel/ClaimBtn/Text"), "luckyboost_text_claim");
-        Find<Label>("Panel/NotNeed/Text")!.Text = config.GetMessage("solitaire_not_need");
+        Find<Label>("Panel/NotNeed/Text")!.Text = config.GetMessage("not_need");
     }
 
     public override void OnShow()

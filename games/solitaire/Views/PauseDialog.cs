@@ -41,7 +41,7 @@ public sealed class PauseDialog : Dialog
         SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), "pop_text_setting");
         Find<Label>("Panel/Content/Switches/Sound/Label")!.Text = config.GetMessage("sounds");
         Find<Label>("Panel/Content/Switches/Vibration/Label")!.Text = config.GetMessage("vibration");
-        Find<Label>("Panel/Content/Desc")!.Text = config.GetMessage("solitaire_pause_tips");
+        Find<Label>("Panel/Content/Desc")!.Text = config.GetMessage("bingo_stop_tips");
         SolitaireLettering.Show(Find<Image>("Panel/Content/Resume/Text"), "pop_text_resume");
         SolitaireLettering.Show(Find<Image>("Panel/Content/End/Text"), "pop_text_end");
     }

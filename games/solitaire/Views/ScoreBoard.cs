@@ -45,11 +45,11 @@ public sealed class ScoreBoard : Dialog
 
     public override void OnLanguage()
     {
-        SetText("Panel/Content/Lines/Line0/Name", "solitaire_score");
-        SetText("Panel/Content/Lines/Line1/Name", "time_bonus");
-        SetText("Panel/Content/Lines/Line2/Name", "solitaire_best_today");
-        SetText("Panel/Content/Lines/Line3/Name", "solitaire_best_all");
-        SetText("Panel/Content/Total/Name", "total");
+        SetText("Panel/Content/Lines/Line0/Name", "21_score");
+        SetText("Panel/Content/Lines/Line1/Name", "21_time_bonus");
+        SetText("Panel/Content/Lines/Line2/Name", "best_today");
+        SetText("Panel/Content/Lines/Line3/Name", "best_all_time");
+        SetText("Panel/Content/Total/Name", "final_score");
         SolitaireLettering.Show(Find<Image>("Panel/Content/Submit/Text"), "pop_text_submit");
         SetText("Panel/Content/Lines/Line2/NewMark/Text", "solitaire_new");
         SetText("Panel/Content/Lines/Line3/NewMark/Text", "solitaire_new");

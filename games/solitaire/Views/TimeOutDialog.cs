@@ -22,7 +22,7 @@ public sealed class TimeOutDialog : Dialog
     {
         var config = ConfigMgr.Instance;
         SolitaireLettering.Show(Find<Image>("Panel/Ribbon/Title"), "pop_text_warning");
-        Find<Label>("Panel/Content/Body")!.Text = config.GetMessage("solitaire_timeout");
+        Find<Label>("Panel/Content/Body")!.Text = config.GetMessage("bingo_timeout");
         Find<Label>("Panel/Content/Continue/Text")!.Text = config.GetMessage("ok");
     }
 
