@@ -65,7 +65,7 @@ public sealed class ScreenRulesTests
     public void Every_message_key_is_owned_by_one_feature_only()
     {
         using var h = new Headless();
-        Assert.True(ConfigMgr.Instance.HasMessage("bingo_final_score"));
+        Assert.True(ConfigMgr.Instance.HasMessage("bingo_full_house"));
         Assert.DoesNotContain(h.Logs, e => e.Message.Contains("有重复", StringComparison.Ordinal));
     }
 

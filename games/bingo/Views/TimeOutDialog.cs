@@ -21,7 +21,7 @@ public sealed class TimeOutDialog : Dialog
     public override void OnLanguage()
     {
         Find<Label>("Panel/Ribbon/Title")!.Text = ConfigMgr.Instance.GetMessage("times_up");
-        Find<Label>("Panel/Content/Body")!.Text = ConfigMgr.Instance.GetMessage("bingo_timeout_tips");
+        Find<Label>("Panel/Content/Body")!.Text = ConfigMgr.Instance.GetMessage("bingo_timeout");
         Find<Label>("Panel/Content/Continue/Text")!.Text = ConfigMgr.Instance.GetMessage("ok");
     }
 
