@@ -21,6 +21,14 @@ public sealed class ScreenRulesTests
     }
 
     [Theory]
+    [InlineData("LangBingo", 22, "UI/Atlas/LangBingo_jp")]
+    [InlineData("LangBingo", 15, "UI/Atlas/LangBingo_de")]
+    [InlineData("LangBingo", 10, "UI/Atlas/LangBingo")]
+    [InlineData("Atlas/Bingo", 22, "Atlas/Bingo")]
+    public void A_language_atlas_is_tried_first_in_the_device_language(string atlas, int language, string first) =>
+        Assert.Equal(first, UITools.FirstAtlas(atlas, language));
+
+    [Theory]
     [InlineData(0, 25, 25, 1)]
     [InlineData(0, 4000, 40, 100)]
     [InlineData(500, 480, 20, -1)]

@@ -28,13 +28,13 @@ public sealed class TimeOutDialog : Dialog
     /// <summary>While this notice is open a closing power-up explanation does not resume the game.</summary>
     public override void OnShow()
     {
-        var open = Velmora.Game.BingoControl.Instance.StateDialogs;
+        var open = Velmora.Game.UITools.Instance.StateDialogs;
         if (!open.Contains(this)) open.Add(this);
     }
 
     public override void OnClose()
     {
-        Velmora.Game.BingoControl.Instance.StateDialogs.Remove(this);
+        Velmora.Game.UITools.Instance.StateDialogs.Remove(this);
         var promise = MPromise;
         MPromise = null;
         promise?.Resolve(true);
