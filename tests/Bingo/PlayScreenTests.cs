@@ -72,6 +72,9 @@ public sealed class PlayScreenTests
         int before = BingoPlayer.Model.BingoTime;
         player.Slot(1);
         Assert.Equal(before + 10, BingoPlayer.Model.BingoTime);
+        // The power-up's cheer floats over the card, where the screen's messages go.
+        string cheer = FloatingMessage.Parse(ConfigMgr.Instance.GetMessage("bingo_message_add"))!.Text();
+        Assert.Contains(h.Get(BingoPlayer.Screen + "/bg_message1").Children, m => m.Find("Text")?.GetComponent<Label>()?.Text == cheer);
         h.Step(1.2f);
         Assert.Equal(TimeSpan.FromSeconds(before + 9).ToString("mm\\:ss", CultureInfo.InvariantCulture), h.Get(BingoPlayer.Screen + "/Top/bg_time/lb_time").GetComponent<Label>()!.Text);
         Assert.Equal(0, BingoPlayer.Model.PropId1);

@@ -21,6 +21,14 @@ public sealed class ScreenRulesTests
     }
 
     [Theory]
+    [InlineData("LangBingo", 22, "UI/Atlas/LangBingo_jp")]
+    [InlineData("LangBingo", 15, "UI/Atlas/LangBingo_de")]
+    [InlineData("LangBingo", 10, "UI/Atlas/LangBingo")]
+    [InlineData("Atlas/Bingo", 22, "Atlas/Bingo")]
+    public void A_language_atlas_is_tried_first_in_the_device_language(string atlas, int language, string first) =>
+        Assert.Equal(first, UITools.FirstAtlas(atlas, language));
+
+    [Theory]
     [InlineData(0, 25, 25, 1)]
     [InlineData(0, 4000, 40, 100)]
     [InlineData(500, 480, 20, -1)]
@@ -65,7 +73,7 @@ public sealed class ScreenRulesTests
     public void Every_message_key_is_owned_by_one_feature_only()
     {
         using var h = new Headless();
-        Assert.True(ConfigMgr.Instance.HasMessage("bingo_final_score"));
+        Assert.True(ConfigMgr.Instance.HasMessage("bingo_full_house"));
         Assert.DoesNotContain(h.Logs, e => e.Message.Contains("有重复", StringComparison.Ordinal));
     }
 

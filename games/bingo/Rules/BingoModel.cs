@@ -111,6 +111,9 @@ public sealed class BingoModel(RandomSource rand, RandomSource? boardRand = null
 
     public bool IsCrazyBingo => BingoGameType == CRAZY_BINGO_TYPE;
 
+    /// <summary>More than one bingo game of this install has been submitted.</summary>
+    public bool IsBoxSession => BingoPrefs.Instance.IsBoxSession;
+
     public IReadOnlyDictionary<int, int> CardNumToPropId => cardNumToPropId;
 
     public IReadOnlyList<int> SourceCards => sourceCards;

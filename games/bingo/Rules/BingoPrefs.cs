@@ -10,8 +10,10 @@ public sealed class BingoPrefs(IPrefsStore store) : PrefixedPrefs(store, BingoPr
 {
     public const string Prefix = "_TweentyOne";
 
-    public string GetKey(string key) => Prefix + key;
+    /// <summary>The game's preferences in the app's store, made on first use.</summary>
+    public static BingoPrefs Instance => Runtime.Current.Single(() => new BingoPrefs(CommonPrefsMgr.Instance));
 
+    public string GetKey(string key) => Prefix + key;
 
     public int TodayBestScore
     {

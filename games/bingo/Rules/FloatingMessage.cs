@@ -11,16 +11,27 @@ public sealed record FloatingMessage(string? Type, string? Content, string? Outl
     public static FloatingMessage? Parse(string? text)
     {
         if (string.IsNullOrEmpty(text)) return null;
+        var fields = Fields(text);
+        return new FloatingMessage(
+            fields.GetValueOrDefault("type"), fields.GetValueOrDefault("content"), fields.GetValueOrDefault("outline"),
+            fields.GetValueOrDefault("img"), fields.GetValueOrDefault("extra"));
+    }
+
+    /// <summary>
+    /// The fields of a message text, name to value: empty fields are dropped, a field is split at its first "=", and
+    /// one whose "=" is first or missing is ignored. A name given twice keeps its first value.
+    /// </summary>
+    public static Dictionary<string, string> Fields(string? text)
+    {
         var fields = new Dictionary<string, string>();
+        if (string.IsNullOrEmpty(text)) return fields;
         foreach (string field in text.Split('|', StringSplitOptions.RemoveEmptyEntries))
         {
             int at = field.IndexOf('=');
             if (at <= 0) continue;
             fields.TryAdd(field[..at], field[(at + 1)..]);
         }
-        return new FloatingMessage(
-            fields.GetValueOrDefault("type"), fields.GetValueOrDefault("content"), fields.GetValueOrDefault("outline"),
-            fields.GetValueOrDefault("img"), fields.GetValueOrDefault("extra"));
+        return fields;
     }
 
     /// <summary>A typed message has its content, and each type the fields it draws with.</summary>

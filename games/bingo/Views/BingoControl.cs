@@ -30,7 +30,6 @@ public sealed class BingoControl : BaseControl<BingoControl>
     public BingoScorer Scorer { get; private set; } = null!;
     public PropMeter Meter { get; private set; } = null!;
 
-    /// <summary>Seconds left on the play screen's clock, for the log entries; the screen keeps it.</summary>
     /// <summary>The planned end of play on the synchronised clock, set at the start and at every clock tick.</summary>
     public DateTime EndTime { get; set; }
 
@@ -39,9 +38,6 @@ public sealed class BingoControl : BaseControl<BingoControl>
 
     public bool IsGaming => m_gaming;
 
-    /// <summary>The pausing dialogs open now; the game resumes when the last of them closes.</summary>
-    public List<Dialog> StateDialogs { get; } = [];
-
     /// <summary>Ends the scripted match's play: the hint over the clock hands over to the score dialog.</summary>
     public void StopGaming() => m_gaming = false;
 
@@ -49,7 +45,7 @@ public sealed class BingoControl : BaseControl<BingoControl>
     {
         var random = Runtime.Current.Random;
         Model = new BingoModel(new RandomSource(random.Range(0, int.MaxValue)));
-        Prefs = new BingoPrefs(CommonPrefsMgr.Instance);
+        Prefs = BingoPrefs.Instance;
         var table = Runtime.Current.Assets.Load<TextAsset>("Data/GoodsCfg");
         var goods = GoodsCatalogue.Parse(table is null ? "[]" : ConfigMgr.Instance.DecryptJson(table.Text));
         Goods = new GoodsManager(Model, goods, new ClockerCountdown(new Clocker(UIMgr.Instance)),

@@ -52,7 +52,7 @@ public sealed class BingoGameGuide : Dialog
         {
             des[k - 1] = ConfigMgr.Instance.GetMessage(keys[k - 1]);
             Find<Label>($"Panel/Content/page{k}/tips")!.Text = ConfigMgr.Instance.GetMessage("bingo_guide_tips" + k.ToString(CultureInfo.InvariantCulture));
-            Find<Label>($"Panel/Content/page{k}/btn_next/Text")!.Text = ConfigMgr.Instance.GetMessage(k == Pages ? "bingo_start" : "bingo_next");
+            Find<Label>($"Panel/Content/page{k}/btn_next/Text")!.Text = ConfigMgr.Instance.GetMessage(k == Pages ? "bingo_start" : "next");
         }
     }
 

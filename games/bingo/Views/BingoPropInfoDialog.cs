@@ -34,12 +34,13 @@ public sealed class BingoPropInfoDialog : Dialog
         Find<Label>("Panel/Ribbon/Title")!.Text = row is null ? "" : ConfigMgr.Instance.GetMessage(row.ShowName);
         Find<Label>("Panel/Content/lb_desc")!.Text = row is null ? "" : ConfigMgr.Instance.GetMessage(row.Info);
         Find<Label>("Panel/Content/lb_tips")!.Text = row is null ? "" : ConfigMgr.Instance.GetMessage(row.Tips);
-        if (!Control.StateDialogs.Contains(this)) Control.StateDialogs.Add(this);
+        var open = UITools.Instance.StateDialogs;
+        if (!open.Contains(this)) open.Add(this);
     }
 
     public override void OnClose()
     {
-        Control.StateDialogs.Remove(this);
+        UITools.Instance.StateDialogs.Remove(this);
         var callback = m_callback;
         m_callback = null;
         if (UIMgr.GetState<TimeOutDialog>() != EViewState.Open) callback?.Invoke();

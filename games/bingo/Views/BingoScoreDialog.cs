@@ -42,9 +42,9 @@ public sealed class BingoScoreDialog : Dialog
     public override void OnLanguage()
     {
         string Msg(string key) => ConfigMgr.Instance.GetMessage(key);
-        Find<Label>("Panel/Content/Total/Name")!.Text = Msg("bingo_final_score");
-        Find<Label>("Panel/Content/today/des")!.Text = Msg("bingo_best_today");
-        Find<Label>("Panel/Content/allTime/des")!.Text = Msg("bingo_best_all_time");
+        Find<Label>("Panel/Content/Total/Name")!.Text = Msg("final_score");
+        Find<Label>("Panel/Content/today/des")!.Text = Msg("best_today");
+        Find<Label>("Panel/Content/allTime/des")!.Text = Msg("best_all_time");
         Find<Label>("Panel/Content/today/score/new/Text")!.Text = Msg("bingo_new");
         Find<Label>("Panel/Content/allTime/score/new/Text")!.Text = Msg("bingo_new");
         Find<Label>("Panel/Content/Submit/Text")!.Text = Msg("submit");
@@ -56,7 +56,7 @@ public sealed class BingoScoreDialog : Dialog
         var rows = ScoreRows.Of(score);
         for (int i = 0; i < rows.Count; i++)
         {
-            var name = ConfigMgr.Instance.GetMessage("bingo_score_row_" + (i + 1).ToString(CultureInfo.InvariantCulture));
+            var name = ConfigMgr.Instance.GetMessage("bingo_score_" + (i + 1).ToString(CultureInfo.InvariantCulture));
             Find<Label>($"Panel/Content/Lines/Line{i}/Name")!.Text = $"{name}  {rows[i].Count}";
             Find<Label>($"Panel/Content/Lines/Line{i}/Value")!.Text = rows[i].Points.ToString("N0", CultureInfo.InvariantCulture);
         }

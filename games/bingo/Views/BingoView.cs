@@ -47,7 +47,6 @@ public sealed class BingoView : FullView, IPropStage
     private int[] cardPlayNum = [0, 0];
     private int SelectTime = (int)ConfVar.SelectBackTime;
     private Tween? meterTween;
-    private Routine? scoreRoll;
 
     public override string Path => ViewPath;
 
@@ -100,6 +99,7 @@ public sealed class BingoView : FullView, IPropStage
         prop_icon1.Node.GetComponent<UIButton>()!.OnClick(_ => UseSlot(1));
         prop_icon2.Node.GetComponent<UIButton>()!.OnClick(_ => UseSlot(2));
         m_clocker = new Clocker(UIMgr.Instance);
+        UITools.Instance.effect = tran_effect;
         Find<Label>("Panel/bg_replace/Text")!.Text = ConfigMgr.Instance.GetMessage("bingo_replace_tips");
         Find<Label>("Panel/bg_select/Text")!.Text = ConfigMgr.Instance.GetMessage("bingo_select_tips");
     }
@@ -310,7 +310,7 @@ public sealed class BingoView : FullView, IPropStage
     private void TimeWarning(string key, int seconds)
     {
         Control.Vibrate();
-        FloatingText.Show(MessageLayer, key, seconds);
+        UITools.Instance.PrintMessage(key, MessageLayer, seconds);
     }
 
     private void UpdateClockState(int cdtime)
@@ -422,29 +422,10 @@ public sealed class BingoView : FullView, IPropStage
     private void RefreshScore()
     {
         int score = m_model.ScoreData.ShownScore();
-        StartScoreRoll(score);
+        UITools.Instance.StartScoreRoll(lb_score, score);
         int delta = score - oldScore;
         oldScore = score;
         if (delta != 0) StartRoutine(PlayAddScoreAnim(delta));
-    }
-
-    /// <summary>The shown score counts up or down to its new value in at most forty steps, one a frame.</summary>
-    private void StartScoreRoll(int target)
-    {
-        StopRoutine(scoreRoll);
-        scoreRoll = StartRoutine(ScoreRolling(target));
-    }
-
-    private IEnumerator<object?> ScoreRolling(int target)
-    {
-        if (!int.TryParse(lb_score.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out int shown)) yield break;
-        foreach (int value in ScoreRoll.Steps(shown, target))
-        {
-            lb_score.Text = value.ToString("N0", CultureInfo.InvariantCulture);
-            yield return null;
-        }
-        lb_score.Text = target.ToString("N0", CultureInfo.InvariantCulture);
-        scoreRoll = null;
     }
 
     private IEnumerator<object?> PlayAddScoreAnim(int delta)
@@ -469,6 +450,7 @@ public sealed class BingoView : FullView, IPropStage
     private void ChangeState()
     {
         if (root is null) return;
+        UITools.Instance.message = MessageLayer;
         var (top, bottomColour) = BoardLook.Ground(m_model.boardStyle, m_model.IsDouble);
         img_bg.Top = top;
         img_bg.Bottom = bottomColour;
@@ -620,7 +602,7 @@ public sealed class BingoView : FullView, IPropStage
         lifted.SortingOrder = UIMgr.Instance.GetCanvas(ViewType).SortingOrder + 2;
         var animator = chest.GetComponent<Animator>()!;
         animator.Play(StrikeEffects.ChestClip);
-        yield return Wait.Seconds(animator.ClipLength(StrikeEffects.ChestClip));
+        yield return Wait.Seconds(UITools0.GetLengthByName(animator, StrikeEffects.ChestClip));
         animator.Enabled = false;
         bg_box.SetActive(true);
         var end = cell.Rect.InverseTransformPoint(bg_box.Rect.TransformPoint(bg_box.Rect.Bounds.Center));
@@ -632,7 +614,7 @@ public sealed class BingoView : FullView, IPropStage
         Node.Destroy(chest);
         var counter = bg_box.GetComponent<Animator>()!;
         counter.Play(PlayScreenTemplate.BoxCountedClip);
-        yield return Wait.Seconds(counter.ClipLength(PlayScreenTemplate.BoxCountedClip) + BoxCountAfter);
+        yield return Wait.Seconds(UITools0.GetLengthByName(counter, PlayScreenTemplate.BoxCountedClip) + BoxCountAfter);
         // The count changes once the counter's jump is past its middle.
         if (counter.GetCurrentState().NormalizedTime > 0.5f)
             lb_box.Text = "x" + m_model.GainBoxNum.ToString(CultureInfo.InvariantCulture);
@@ -858,7 +840,7 @@ public sealed class BingoView : FullView, IPropStage
 
     public void ShowToast(string key) => UIMgr.GetView<Toast>().Open(key);
 
-    public void PrintMessage(string key) => FloatingText.Show(MessageLayer, key);
+    public void PrintMessage(string key) => UITools.Instance.PrintMessage(key, null);
 
     public void PlaySound(int id) => AudioMgr.Instance.PlayClipById(id);
 

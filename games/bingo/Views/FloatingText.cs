@@ -16,9 +16,8 @@ public static class FloatingText
         if (message is not { IsComplete: true } || layer.IsDestroyed) return null;
         var node = UIMgr.Instance.LoadTemplate(BingoTemplates.MessagePath, layer)!;
         var label = node.Find("Text")!.GetComponent<Label>()!;
-        label.Text = message.Text(args);
-        if (message.Outline is { } outline && outline.StartsWith('#')) label.OutlineColor = Color.Hex(outline);
-        label.ShadowColor = label.OutlineColor;
+        Velmora.Game.UITools.SetMessageContent(label, message, args);
+        Velmora.Game.UITools.SetTextOutLineColor(label, message.Outline);
         node.Rect.LocalScale = new Vector3(0.3f, 0.3f, 1);
         var group = node.GetComponent<CanvasGroup>()!;
         var seq = Tweens.Sequence();

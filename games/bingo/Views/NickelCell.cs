@@ -21,6 +21,7 @@ public sealed class NickelCell
     private bool nextNickel;
     private bool isPlayAudio = true;
     private Tween? ring;
+    private UIButton? m_button;
 
     public NickelCell(Node? root, NickelData data, BoardType boardType)
     {
@@ -45,9 +46,17 @@ public sealed class NickelCell
     public float NickelPosX => Twain ? 160 : 198;
     public float NickelOffsetPosX => Twain ? 18 : 20;
     private static bool isSelect => Model.IsSelectState || Model.IsReplaceState;
+    private static bool isPause => Model.IsPause;
+
+    /// <summary>The key of the ball's button, 0 before it is set up.</summary>
+    public int ButtonKey => m_button?.Key ?? 0;
     private bool Alive => root is { IsDestroyed: false };
 
     public Node? GetRoot() => root;
+
+    public void SetClickFunc(Action? func) => clickFunc = func;
+
+    public void ClickBtnFunc(UIButton btn) => clickFunc?.Invoke();
 
     private void init()
     {
@@ -56,7 +65,8 @@ public sealed class NickelCell
             lb_num = root.Find("lb_value")?.GetComponent<Label>();
             img_bg = root.Find("Bg")?.GetComponent<Image>();
             img_cd = root.Find("Fill")?.GetComponent<Image>();
-            root.GetComponent<UIButton>()?.OnClick(_ => clickFunc?.Invoke());
+            m_button = root.GetComponent<UIButton>();
+            m_button?.OnClick(ClickBtnFunc);
         }
         isInit = true;
         show(data);
@@ -114,7 +124,7 @@ public sealed class NickelCell
             ring = null;
             isPlay = false;
         }
-        if (isSelect || Model.IsPause || img_cd is null || !Alive) return;
+        if (isSelect || isPause || img_cd is null || !Alive) return;
         isPlay = true;
         var call = data;
         ring = Tweens.To(() => img_cd.FillAmount, v =>

@@ -7,6 +7,8 @@ public abstract class StateDialog : Dialog
 {
     private static BingoControl Control => BingoControl.Instance;
 
+    private static List<Dialog> Pausing => UITools.Instance.StateDialogs;
+
     public override void OnShow() => PauseGame();
 
     public override void OnClose() => ResumeGame();
@@ -14,13 +16,13 @@ public abstract class StateDialog : Dialog
     public virtual void PauseGame()
     {
         if (UIMgr.GetState<BingoView>() == EViewState.Open) UIMgr.GetView<BingoView>().PauseGame();
-        if (!Control.StateDialogs.Contains(this)) Control.StateDialogs.Add(this);
+        if (!Pausing.Contains(this)) Pausing.Add(this);
     }
 
     public virtual void ResumeGame()
     {
-        Control.StateDialogs.Remove(this);
-        if (Control.StateDialogs.Count == 0) Control.ResumeGame();
+        Pausing.Remove(this);
+        if (Pausing.Count == 0) Control.ResumeGame();
     }
 
     public override void OnDestroy() { }

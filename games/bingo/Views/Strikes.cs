@@ -54,7 +54,7 @@ public sealed class Strikes : IPropEffect
         string clip = from == to ? StrikeEffects.BombClip : StrikeEffects.BombOpenClip;
         animator.Play(clip);
         var strike = new Strikes(node, land);
-        strike.step = Tweens.Delay(animator.ClipLength(clip) + BombAfterSeconds, strike.EndPropEffect);
+        strike.step = Tweens.Delay(UITools0.GetLengthByName(animator, clip) + BombAfterSeconds, strike.EndPropEffect);
     }
 
     private static void Fly(Node layer, Node from, Node to, Action land)
@@ -106,7 +106,7 @@ public sealed class Strikes : IPropEffect
                 }
                 animator.Play(StrikeEffects.CannonClip);
                 AudioMgr.Instance.PlayClipById(CannonBlastSound);
-                strike.step = Tweens.Delay(animator.ClipLength(StrikeEffects.CannonClip) - FireEndsEarly, strike.EndPropEffect);
+                strike.step = Tweens.Delay(UITools0.GetLengthByName(animator, StrikeEffects.CannonClip) - FireEndsEarly, strike.EndPropEffect);
             });
     }
 

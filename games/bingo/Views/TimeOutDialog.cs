@@ -21,20 +21,20 @@ public sealed class TimeOutDialog : Dialog
     public override void OnLanguage()
     {
         Find<Label>("Panel/Ribbon/Title")!.Text = ConfigMgr.Instance.GetMessage("times_up");
-        Find<Label>("Panel/Content/Body")!.Text = ConfigMgr.Instance.GetMessage("bingo_timeout_tips");
+        Find<Label>("Panel/Content/Body")!.Text = ConfigMgr.Instance.GetMessage("bingo_timeout");
         Find<Label>("Panel/Content/Continue/Text")!.Text = ConfigMgr.Instance.GetMessage("ok");
     }
 
     /// <summary>While this notice is open a closing power-up explanation does not resume the game.</summary>
     public override void OnShow()
     {
-        var open = Velmora.Game.BingoControl.Instance.StateDialogs;
+        var open = Velmora.Game.UITools.Instance.StateDialogs;
         if (!open.Contains(this)) open.Add(this);
     }
 
     public override void OnClose()
     {
-        Velmora.Game.BingoControl.Instance.StateDialogs.Remove(this);
+        Velmora.Game.UITools.Instance.StateDialogs.Remove(this);
         var promise = MPromise;
         MPromise = null;
         promise?.Resolve(true);

@@ -5,6 +5,9 @@ public sealed class YahtzeePrefs(IPrefsStore store) : PrefixedPrefs(store, Yahtz
 {
     public const string Prefix = "_Yahtzee";
 
+    /// <summary>The game's preferences in the app's store, made on first use.</summary>
+    public static YahtzeePrefs Instance => Runtime.Current.Single(() => new YahtzeePrefs(CommonPrefsMgr.Instance));
+
     public static string GetKey(string key) => Prefix + key;
 
     /// <summary>Today's best final score; the lobby's day change sets it to 0.</summary>
@@ -19,5 +22,4 @@ public sealed class YahtzeePrefs(IPrefsStore store) : PrefixedPrefs(store, Yahtz
         get => GetInt("best_all_time", 0);
         set => SetInt("best_all_time", value);
     }
-
 }

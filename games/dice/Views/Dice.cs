@@ -21,6 +21,12 @@ public sealed class Dice : Component
 
     public DieCube Model => m_model ??= Node.Find("Model")!.GetComponent<DieCube>()!;
 
+    /// <summary>A full turn, forwards or backwards at random: how far a tumbling die turns on each axis.</summary>
+    public float random360 => DieTumble.Turn(Runtime.Current.Random);
+
+    /// <summary>No quarter turn is added to a roll.</summary>
+    public float random90 => 0;
+
     protected override void Awake() => m_initScale = Rect.LocalScale;
 
     /// <summary>A die from the pool in <paramref name="parent"/>, popping up as it tumbles to its face.</summary>

@@ -9,6 +9,12 @@ public static class UITools
     /// <summary>The die pictures shared with the rest of the app.</summary>
     public const string DiceAtlas = "Atlas/Dice";
 
+    /// <summary>The child at <paramref name="url"/> under <paramref name="go"/>; a missing one is logged.</summary>
+    public static Node? Find(Node? go, string url) => BaseView.Find(go, url);
+
+    /// <summary>A component of the child at <paramref name="url"/>; a missing child or component is logged.</summary>
+    public static T? Find<T>(Node? go, string url) where T : class => BaseView.Find<T>(go, url);
+
     public static Sprite? Sprite(string name) => Runtime.Current.Assets.Load<Sprite>($"{Atlas}/{name}");
 
     /// <summary>

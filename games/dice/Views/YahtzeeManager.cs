@@ -19,7 +19,7 @@ public sealed class YahtzeeManager : BaseControl<YahtzeeManager>
 
     public DiceGame Game { get; private set; } = null!;
 
-    public YahtzeePrefs Prefs { get; } = new(CommonPrefsMgr.Instance);
+    public YahtzeePrefs Prefs => YahtzeePrefs.Instance;
 
     public Func<float, Promise<(bool ok, int code)>>? onScoreSubmit { get; set; }
 

@@ -252,6 +252,9 @@ public sealed class YahtzeeView : FullView
     public void ContinueClocker() => Game.Clock.ContinueClocker();
     public void StopClocker() => Game.Clock.StopClocker();
 
+    /// <summary>The play clock from zero, neither paused nor stopped.</summary>
+    public void StartClocker() => Game.Clock.StartClocker();
+
     public Vector2 GetBonusWorldPosition() => Centre(btn_bonus.Node);
     public Vector2 GetScoreItemWorldPositionByKey(int key) => Centre(Item(key).IconRectTransform.Node);
 
@@ -262,7 +265,18 @@ public sealed class YahtzeeView : FullView
         foreach (var item in m_scoreItemArray) item.Refresh(Game.GameScoreBoard);
     }
 
-    private void Apply(ButtonLayout layout)
+    public void ChangeToOnlyRollButton() => Apply(ButtonLayout.OnlyRoll);
+
+    public void ChangeToRollAndPlayButton() => Apply(ButtonLayout.RollAndPlay);
+
+    public void ChangeToOnlyPlayButton() => Apply(ButtonLayout.OnlyPlay);
+
+    /// <summary>Play beside the bonus roll, labelled free or with the video icon.</summary>
+    public void ChangeToVideoAndPlayButton(bool bFree) => Apply(ButtonLayout.VideoAndPlay, bFree);
+
+    private void Apply(ButtonLayout layout) => Apply(layout, Game.BonusIsFree);
+
+    private void Apply(ButtonLayout layout, bool bFree)
     {
         var (play, roll, video) = layout switch
         {
@@ -283,7 +297,7 @@ public sealed class YahtzeeView : FullView
             RecycleVideoStars();
             return;
         }
-        if (Game.BonusIsFree) UITools.SetImageLanguage(img_video, "yahtzee_text_free");
+        if (bFree) UITools.SetImageLanguage(img_video, "yahtzee_text_free");
         else
         {
             img_video.Sprite = UITools.Sprite("yahtzee_icon_video");

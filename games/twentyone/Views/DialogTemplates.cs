@@ -40,7 +40,7 @@ public static class DialogTemplates
         SetText(frame, "Content/Resume/Text", Msg("resume"));
         SetText(frame, "Content/End/Text", Msg("end_now"));
         frame.Find("Content/Switches")!.Rect.AnchoredY = SwitchesY;
-        var desc = Pieces.Text("Desc", frame.Find("Content")!, Msg("21_pause_tips"), 32, new Vector2(700, 50), new Vector2(0, DescY), Palette.InkMauve);
+        var desc = Pieces.Text("Desc", frame.Find("Content")!, Msg("bingo_stop_tips"), 32, new Vector2(700, 50), new Vector2(0, DescY), Palette.InkMauve);
         desc.Wrap = true;
         foreach (var path in Pause21Dialog.Lettered) LetteredLabel.Add(frame.Find(path)!);
         return Wrap("Pause21Dialog", frame);
@@ -50,7 +50,7 @@ public static class DialogTemplates
     {
         var frame = GameDialogs.TimeOut("Panel", Ribbon);
         SetText(frame, "Ribbon/Title", Msg("times_up"));
-        SetText(frame, "Content/Body", Msg("21_timeout"));
+        SetText(frame, "Content/Body", Msg("bingo_timeout"));
         frame.Find("Content/Body")!.GetComponent<Label>()!.Wrap = true;
         SetText(frame, "Content/Continue/Text", Msg("continue"));
         return Wrap("TimeOut21", frame);
@@ -61,7 +61,7 @@ public static class DialogTemplates
     {
         var frame = GameDialogs.ScoreBoard("Panel", Ribbon, TweentyOneScoreBoard.LineCount);
         SetText(frame, "Ribbon/Title", Msg("21_solved"));
-        string[] names = ["21_score", "21_time_bonus", "21_best_today", "21_best_all_time"];
+        string[] names = ["21_score", "21_time_bonus", "best_today", "best_all_time"];
         for (var i = 0; i < names.Length; i++)
         {
             SetText(frame, $"Content/Lines/Line{i}/Name", Msg(names[i]));
@@ -75,7 +75,7 @@ public static class DialogTemplates
         }
         frame.Find("Content/Lines")!.Rect.AnchoredY = LinesY;
         Pieces.Picture("Trophy", frame.Find("Content")!, "Atlas/Icons/trophy", new Vector2(170, 170), new Vector2(0, TrophyY));
-        SetText(frame, "Content/Total/Name", Msg("21_final_score"));
+        SetText(frame, "Content/Total/Name", Msg("final_score"));
         SetText(frame, "Content/Total/Value", "0");
         var submit = frame.Find("Content/Submit")!;
         SetText(frame, "Content/Submit/Text", Msg("submit"));
