@@ -43,6 +43,8 @@ public sealed class ConfigMgr
         var rows = Table<T>(table);
         if (rows.TryGetValue(key, out var row)) return row as T;
         Log.Error($"表{table}上没有此数据{key}");
+        // Reported like a missing picture, so a sound or a game the client names but the tables lack shows up.
+        Runtime.Current.Assets.ReportMissing($"row {key} of {table}");
         return null;
     }
 
