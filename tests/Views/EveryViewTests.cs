@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Tallory.Gallery;
+
+namespace Tallory.Views.Tests;
+
+/// <summary>
+/// Opens every screen of the gallery in English and in Japanese, each in a runtime of its own, and fails on anything a
+/// screen asks for and does not find, on a logged exception, on a text left in the other language, and on a view
+/// class that no screen opens.
+/// </summary>
+public sealed class EveryViewTests
+{
+    private static readonly string[] Languages = ["en", "ja"];
+    private static readonly Lazy<Sweep> Result = new(Sweep.Run);
+
+    [Fact]
+    public void Every_screen_opens_in_both_languages_with_nothing_missing()
+    {
+        var faults = Result.Value.Faults.OrderBy(f => f, StringComparer.Ordinal).ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_view_class_is_opened_by_some_screen()
+    {
+        var unopened = ViewClasses().Where(t => !Result.Value.Opened.ContainsKey(t)).Select(t => t.FullName).ToList();
+        Assert.True(unopened.Count == 0, "No screen opens:\n" + string.Join("\n", unopened));
+    }
+
+    /// <summary>Every concrete view of the client, found in the app and everything it references.</summary>
+    private static List<Type> ViewClasses()
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var pending = new Stack<Assembly>([typeof(AppEntry).Assembly]);
+        var views = new List<Type>();
+        while (pending.TryPop(out var assembly))
+        {
+            if (!seen.Add(assembly.GetName().Name!)) continue;
+            views.AddRange(assembly.GetTypes().Where(t => t.IsClass && !t.IsAbstract && t.IsSubclassOf(typeof(BaseView))));
+            foreach (var name in assembly.GetReferencedAssemblies())
+                if (name.Name!.StartsWith("Tallory", StringComparison.Ordinal)) pending.Push(Assembly.Load(name));
+        }
+        return views;
+    }
+
+    /// <summary>What running every screen in every language found.</summary>
+    private sealed class Sweep
+    {
+        public ConcurrentBag<string> Faults { get; } = [];
+        public ConcurrentDictionary<Type, string> Opened { get; } = new();
+
+        public static Sweep Run()
+        {
+            var sweep = new Sweep();
+            var runs = Languages.SelectMany(l => Screens.All.Select(s => (Language: l, Screen: s))).ToList();
+            Parallel.ForEach(runs, run => sweep.Open(run.Language, run.Screen));
+            return sweep;
+        }
+
+        private void Open(string language, GalleryScreen screen)
+        {
+            var name = $"{language}/{screen.Name}";
+            try
+            {
+                using var h = new Headless(screen: new Vector2(1080, 1920));
+                Screens.Prepare(h.Runtime, language);
+                screen.Show(h.Runtime);
+                Note(name);
+                for (var i = 0; i < screen.Frames; i++)
+                {
+                    h.Frames(1);
+                    Note(name);
+                }
+            }
+            catch (Exception e)
+            {
+                Faults.Add($"{name}: {e.Message}{(e.InnerException is { } inner ? " " + inner.Message : "")}");
+            }
+        }
+
+        /// <summary>Records the views the screen has built so far.</summary>
+        private void Note(string screen)
+        {
+            foreach (var (type, view) in UIMgr.Instance.AllViewDict)
+                if (view.root is not null) Opened.TryAdd(type, screen);
+        }
+    }
+}
