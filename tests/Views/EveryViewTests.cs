@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Reflection;
-using Tallory.Gallery;
 
 namespace Tallory.Views.Tests;
 
@@ -11,8 +9,7 @@ namespace Tallory.Views.Tests;
 /// </summary>
 public sealed class EveryViewTests
 {
-    private static readonly string[] Languages = ["en", "ja"];
-    private static readonly Lazy<Sweep> Result = new(Sweep.Run);
+    private static readonly Lazy<ScreenSweep> Result = new(ScreenSweep.Run);
 
     [Fact]
     public void Every_screen_opens_in_both_languages_with_nothing_missing()
@@ -42,48 +39,5 @@ public sealed class EveryViewTests
                 if (name.Name!.StartsWith("Tallory", StringComparison.Ordinal)) pending.Push(Assembly.Load(name));
         }
         return views;
-    }
-
-    /// <summary>What running every screen in every language found.</summary>
-    private sealed class Sweep
-    {
-        public ConcurrentBag<string> Faults { get; } = [];
-        public ConcurrentDictionary<Type, string> Opened { get; } = new();
-
-        public static Sweep Run()
-        {
-            var sweep = new Sweep();
-            var runs = Languages.SelectMany(l => Screens.All.Select(s => (Language: l, Screen: s))).ToList();
-            Parallel.ForEach(runs, run => sweep.Open(run.Language, run.Screen));
-            return sweep;
-        }
-
-        private void Open(string language, GalleryScreen screen)
-        {
-            var name = $"{language}/{screen.Name}";
-            try
-            {
-                using var h = new Headless(screen: new Vector2(1080, 1920));
-                Screens.Prepare(h.Runtime, language);
-                screen.Show(h.Runtime);
-                Note(name);
-                for (var i = 0; i < screen.Frames; i++)
-                {
-                    h.Frames(1);
-                    Note(name);
-                }
-            }
-            catch (Exception e)
-            {
-                Faults.Add($"{name}: {e.Message}{(e.InnerException is { } inner ? " " + inner.Message : "")}");
-            }
-        }
-
-        /// <summary>Records the views the screen has built so far.</summary>
-        private void Note(string screen)
-        {
-            foreach (var (type, view) in UIMgr.Instance.AllViewDict)
-                if (view.root is not null) Opened.TryAdd(type, screen);
-        }
     }
 }
