@@ -155,6 +155,15 @@ public sealed class ConfigMgr
         return null;
     }
 
+    /// <summary>A message in English or Japanese; a key without a text in that language is reported like a missing one.</summary>
+    public string GetText(string key, bool japanese)
+    {
+        if (GetMessageCfg(key) is not { } row) return "";
+        var text = japanese ? row.Jp : row.Message;
+        if (string.IsNullOrWhiteSpace(text)) Runtime.Current.Assets.ReportMissing($"message {key} in {(japanese ? "jp" : "en")}");
+        return text;
+    }
+
     public bool HasMessage(string key) => m_MessageMapping.ContainsKey(key);
 
     public IEnumerable<MessageCfg> Messages => m_MessageMapping.Values;
