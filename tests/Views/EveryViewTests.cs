@@ -21,7 +21,11 @@ public sealed class EveryViewTests
     [Fact]
     public void Every_view_class_is_opened_by_some_screen()
     {
-        var unopened = ViewClasses().Where(t => !Result.Value.Opened.ContainsKey(t)).Select(t => t.FullName).ToList();
+        var views = ViewClasses();
+        // The walk over references reaches the shell, the framework and every game, or this test would prove little.
+        Assert.Equal(["Tallory.App", "Tallory.Bingo", "Tallory.Dice", "Tallory.Framework", "Tallory.Solitaire", "Tallory.TwentyOne"],
+            views.Select(t => t.Assembly.GetName().Name!).Distinct().Order(StringComparer.Ordinal));
+        var unopened = views.Where(t => !Result.Value.Opened.ContainsKey(t)).Select(t => t.FullName).ToList();
         Assert.True(unopened.Count == 0, "No screen opens:\n" + string.Join("\n", unopened));
     }
 
