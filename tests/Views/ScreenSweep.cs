@@ -13,9 +13,6 @@ public sealed class ScreenSweep
 
     private static readonly Vector2 GalleryScreen = new(1080, 1920);
 
-    /// <summary>Words of the engine's warnings that mean a view asked for something that did not happen.</summary>
-    private static readonly string[] QuietFaults = [" has no state ", "Routine not started"];
-
     private readonly ConcurrentDictionary<string, byte> faults = new(StringComparer.Ordinal);
 
     /// <summary>Each fault once, as "language/screen: what".</summary>
@@ -39,14 +36,9 @@ public sealed class ScreenSweep
         try
         {
             using var h = new Headless(screen: GalleryScreen);
-            // The engine only warns of a state an animator lacks or of a routine it could not start; here each is
-            // a fault like any missing thing.
-            h.Runtime.Log.Logged += e =>
-            {
-                if (e.Level == LogLevel.Warning && QuietFaults.Any(f => e.Message.Contains(f, StringComparison.Ordinal))) Fault(e.Message);
-            };
-            Screens.Prepare(h.Runtime, language);
             var checks = new ViewChecks(language, Fault);
+            checks.Listen(h.Runtime);
+            Screens.Prepare(h.Runtime, language);
             screen.Show(h.Runtime);
             Note(name, checks);
             for (var i = 0; i < screen.Frames; i++)

@@ -8,8 +8,20 @@ namespace Tallory.Views.Tests;
 /// </summary>
 public sealed class ViewChecks(string language, Action<string> fault)
 {
+    /// <summary>Words of the engine's warnings that mean a view asked for something that did not happen.</summary>
+    private static readonly string[] QuietFaults = [" has no state ", "Routine not started"];
+
     private readonly HashSet<Node> checkedRoots = [];
     private readonly Dictionary<string, string> otherLanguage = OtherLanguage(language);
+
+    /// <summary>
+    /// Hears the runtime's warnings: the engine only warns of a state an animator lacks or of a routine it could not
+    /// start, and here each is a fault like any missing thing.
+    /// </summary>
+    public void Listen(Runtime runtime) => runtime.Log.Logged += e =>
+    {
+        if (e.Level == LogLevel.Warning && QuietFaults.Any(f => e.Message.Contains(f, StringComparison.Ordinal))) fault(e.Message);
+    };
 
     /// <summary>A view's node as soon as it is built: its animators, even those of parts not shown yet.</summary>
     public void Built(Node root)
