@@ -1,4 +1,4 @@
-using Common.GameCore.Config.Data;
+using System.Text.RegularExpressions;
 
 namespace Tallory.Views.Tests;
 
@@ -6,7 +6,7 @@ namespace Tallory.Views.Tests;
 /// What a screen must hold beyond what the runtime reports itself: animators whose states and keyed nodes exist, and
 /// no text shown in the other language.
 /// </summary>
-public sealed class ViewChecks(string language, Action<string> fault)
+public sealed partial class ViewChecks(string language, Action<string> fault)
 {
     /// <summary>Words of the engine's warnings that mean a view asked for something that did not happen.</summary>
     private static readonly string[] QuietFaults = [" has no state ", "Routine not started"];
@@ -36,13 +36,23 @@ public sealed class ViewChecks(string language, Action<string> fault)
         foreach (var root in runtime.Scenes.Active.Roots.Concat(runtime.Scenes.Persistent.Roots))
         {
             foreach (var animator in root.GetComponentsInChildren<Animator>(includeInactive: true)) Check(animator);
-            foreach (var label in root.GetComponentsInChildren<Label>())
-            {
-                if (label.Node.ActiveInHierarchy && otherLanguage.TryGetValue(label.Text.Trim(), out var key))
-                    fault($"{label.Node.Path} shows \"{label.Text}\", message {key} in the other language");
-            }
+            foreach (var label in root.GetComponentsInChildren<Label>()) Check(label);
         }
     }
+
+    /// <summary>A text on show: not the other language's, not a key in place of its text, no argument left unfilled.</summary>
+    private void Check(Label label)
+    {
+        if (!label.Node.ActiveInHierarchy) return;
+        var text = label.Text.Trim();
+        var at = $"{label.Node.Path} shows \"{label.Text}\"";
+        if (otherLanguage.TryGetValue(text, out var key)) fault($"{at}, message {key} in the other language");
+        if (text.Contains('_') && ConfigMgr.Instance.HasMessage(text)) fault($"{at}, a message's key");
+        if (Placeholder().IsMatch(text)) fault($"{at}, with an argument left unfilled");
+    }
+
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
+    private static partial Regex Placeholder();
 
     private void Check(Animator animator)
     {

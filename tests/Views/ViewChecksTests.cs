@@ -26,12 +26,14 @@ public sealed class ViewChecksTests
         clock.AddComponent<TimerText>().Run();
 
         new Node("Title", root).AddComponent<Label>().Text = ConfigMgr.Instance.GetMessageCfg("retry")!.message;
+        new Node("Body", root).AddComponent<Label>().Text = "game_error";
+        new Node("Season", root).AddComponent<Label>().Text = ConfigMgr.Instance.GetText("rank_duration", japanese: true);
         checks.Finished(h.Runtime);
 
         string[] expected =
         [
             "has no state Shrink", "moves to Fade", "keys Star", "Routine not started: TimerText",
-            "message retry in the other language",
+            "message retry in the other language", "Body shows \"game_error\", a message's key", "Season shows \"シーズン {0}\", with an argument",
         ];
         Assert.All(expected, e => Assert.Contains(faults, f => f.Contains(e, StringComparison.Ordinal)));
     }
