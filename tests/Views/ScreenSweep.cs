@@ -9,7 +9,7 @@ namespace Tallory.Views.Tests;
 /// </summary>
 public sealed class ScreenSweep
 {
-    public static readonly string[] Languages = ["en", "ja"];
+    private static readonly string[] Languages = ["en", "ja"];
 
     private static readonly Vector2 GalleryScreen = new(1080, 1920);
 
@@ -25,7 +25,9 @@ public sealed class ScreenSweep
     {
         var sweep = new ScreenSweep();
         var runs = Languages.SelectMany(l => Screens.All.Select(s => (Language: l, Screen: s))).ToList();
-        Parallel.ForEach(runs, run => sweep.Open(run.Language, run.Screen));
+        // Half the processors: the other test projects run beside this one and should not starve.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(runs, options, run => sweep.Open(run.Language, run.Screen));
         return sweep;
     }
 

@@ -4,7 +4,7 @@ namespace Tallory.Views.Tests;
 
 /// <summary>
 /// What a screen must hold beyond what the runtime reports itself: animators whose states and keyed nodes exist, and
-/// no text shown in the other language.
+/// texts that are this language's own, with their arguments filled in.
 /// </summary>
 public sealed partial class ViewChecks(string language, Action<string> fault)
 {
