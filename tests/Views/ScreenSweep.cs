@@ -4,14 +4,18 @@ using Tallory.Gallery;
 namespace Tallory.Views.Tests;
 
 /// <summary>
-/// Runs every gallery screen in every language, each in a runtime of its own and side by side, and keeps what went
-/// wrong and which views were built.
+/// Runs every gallery screen in every language, each in a runtime of its own and side by side, then backs out of it,
+/// and keeps what went wrong and which views were built.
 /// </summary>
 public sealed class ScreenSweep
 {
     private static readonly string[] Languages = ["en", "ja"];
 
     private static readonly Vector2 GalleryScreen = new(1080, 1920);
+
+    /// <summary>Back presses after each screen, and the time each is given to close or open what it does.</summary>
+    private const int BackPresses = 3;
+    private const float BackSeconds = 1;
 
     private readonly ConcurrentDictionary<string, byte> faults = new(StringComparer.Ordinal);
 
@@ -46,6 +50,13 @@ public sealed class ScreenSweep
             for (var i = 0; i < screen.Frames; i++)
             {
                 h.Frames(1);
+                Note(name, checks);
+            }
+            checks.Finished(h.Runtime);
+            // Backing out closes the top views one by one, and may open others (a pause, a question to leave).
+            for (var i = 0; i < BackPresses; i++)
+            {
+                h.Back().Step(BackSeconds);
                 Note(name, checks);
             }
             checks.Finished(h.Runtime);
