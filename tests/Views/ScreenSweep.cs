@@ -29,8 +29,8 @@ public sealed class ScreenSweep
     {
         var sweep = new ScreenSweep();
         var runs = Languages.SelectMany(l => Screens.All.Select(s => (Language: l, Screen: s))).ToList();
-        // Half the processors: the other test projects run beside this one and should not starve.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) };
+        // A quarter of the processors: the other test projects run beside this one and should not starve.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) };
         Parallel.ForEach(runs, options, run => sweep.Open(run.Language, run.Screen));
         return sweep;
     }
