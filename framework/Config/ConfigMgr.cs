@@ -43,6 +43,8 @@ public sealed class ConfigMgr
         var rows = Table<T>(table);
         if (rows.TryGetValue(key, out var row)) return row as T;
         Log.Error($"表{table}上没有此数据{key}");
+        // Reported like a missing picture, so a sound or a game the client names but the tables lack shows up.
+        Runtime.Current.Assets.ReportMissing($"row {key} of {table}");
         return null;
     }
 
@@ -151,6 +153,15 @@ public sealed class ConfigMgr
         Log.Error($"MessageCfg.json中，key={key}，不存在");
         Runtime.Current.Assets.ReportMissing($"message {key}");
         return null;
+    }
+
+    /// <summary>A message in English or Japanese; a key without a text in that language is reported like a missing one.</summary>
+    public string GetText(string key, bool japanese)
+    {
+        if (GetMessageCfg(key) is not { } row) return "";
+        var text = japanese ? row.Jp : row.Message;
+        if (string.IsNullOrWhiteSpace(text)) Runtime.Current.Assets.ReportMissing($"message {key} in {(japanese ? "jp" : "en")}");
+        return text;
     }
 
     public bool HasMessage(string key) => m_MessageMapping.ContainsKey(key);

@@ -32,7 +32,7 @@ public sealed class AppFace : IAppFace
         return DefaultVersionCode;
     }
 
-    public string GetLanguageMessage(string key) => ConfigMgr.Instance.GetMessageCfg(key)?.Message ?? "";
+    public string GetLanguageMessage(string key) => ConfigMgr.Instance.GetText(key, japanese: false);
 
     public SystemLanguage GetLanguage() => SystemLanguage.English;
 }

@@ -12,11 +12,7 @@ public sealed class GalleryFace(bool japanese) : IAppFace
     public void UploadSensor(string name, object obj) { }
     public int GetVersionCode() => 1;
 
-    public string GetLanguageMessage(string key)
-    {
-        var row = ConfigMgr.Instance.GetMessageCfg(key);
-        return row is null ? "" : japanese ? row.Jp : row.Message;
-    }
+    public string GetLanguageMessage(string key) => ConfigMgr.Instance.GetText(key, japanese);
 
     public SystemLanguage GetLanguage() => japanese ? SystemLanguage.Japanese : SystemLanguage.English;
 }

@@ -26,6 +26,12 @@ public static class Screens
             UIMgr.GetView<WaitingView>().Open();
             UIMgr.GetView<WaitingView>().Find<Label>("Card/Text")!.Text = ConfigMgr.Instance.GetMessage("please_wait");
         }, 40),
+        new("banner-area", r =>
+        {
+            ThemeSheet.Build(Canvas(r));
+            UIMgr.GetView<Common.GameCore.Banner.Banner>().Open();
+            UIMgr.GetView<FlowBanner>().Open(new Engine.Rect(0, r.Screen.Height - BannerPixels, r.Screen.Width, BannerPixels));
+        }, 30),
         new("solitaire-table", SolitaireScreens.Table, SolitaireScreens.DealtFrames),
         new("solitaire-playing", SolitaireScreens.Playing, SolitaireScreens.PlayingFrames),
         new("solitaire-score", r => SolitaireScreens.ScoreBoardScreen(r, true), 90),
@@ -69,6 +75,9 @@ public static class Screens
         .. MatchScreens.All,
         .. GuideScreens.All,
     ];
+
+    /// <summary>The height of the host's advert strip at the foot of the window, in window pixels.</summary>
+    private const int BannerPixels = 150;
 
     /// <summary>Prepares a runtime for one language before its screen is built.</summary>
     public static void Prepare(Runtime runtime, string language)

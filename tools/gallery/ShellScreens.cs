@@ -92,6 +92,13 @@ public static class ShellScreens
             Lobby(r);
             UIMgr.GetView<LoginErrorDialog>().Open(LoginErrorType.GAME, 1003);
         }, 60),
+        new("net_error", r =>
+        {
+            Lobby(r);
+            var config = ConfigMgr.Instance;
+            UIMgr.GetView<Tallory.Server.NetErrorDialog>().Open(config.GetMessage("error"), config.GetMessage("game_error"),
+                config.GetMessage("retry"));
+        }, 60),
         new("how_to_play", r =>
         {
             Lobby(r);

@@ -41,6 +41,7 @@ public sealed class RankItem : RecyclingList.BaseCell<RankItemData>
         lb_item_bg = C<Slab>("Panel");
         lb_rank_bg = C<Image>("Panel/lb_rank_bg");
         lb_rank_win = Node.Find("Panel/lb_rank_win");
+        C<Label>("Panel/lb_rank_win/Text").Text = ConfigMgr.Instance.GetMessage("rank_you");
         lb_rank_icon = C<Image>("Panel/lb_rank_icon");
         lb_rank_me_bg = C<Image>("Panel/lb_rank_me_bg");
         lb_rank_me = C<Label>("Panel/lb_rank_me_bg/lb_rank_me");

@@ -205,6 +205,8 @@ public sealed class RankViewHelper
     {
         duration!.Text = ResultPieces.Format("rank_duration", Day(start) + " - " + Day(end));
         Log.Info("the time is:" + Day(now));
+        // A finished season's dialog hides its clock: there is nothing to count down.
+        if (mIsDialog) return;
         endTime = end;
         answeredAt = now;
         answeredReal = Time.RealExact;

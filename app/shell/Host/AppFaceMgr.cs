@@ -57,9 +57,7 @@ public sealed class AppFaceMgr(SystemLanguage language) : Common.IAppFace, NetLa
 
     public string GetLanguageMessage(string key)
     {
-        var row = ConfigMgr.Instance.GetMessageCfg(key);
-        if (row is null) return "";
-        var text = Language == SystemLanguage.Japanese ? row.Jp : row.Message;
+        var text = ConfigMgr.Instance.GetText(key, Language == SystemLanguage.Japanese);
         return KeepMoneyWords.Contains(key) ? text : Utils.ToDiamond(text);
     }
 
