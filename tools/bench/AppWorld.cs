@@ -66,7 +66,8 @@ public sealed class AppWorld : IDisposable
         Settle();
         H.Frames(1);
         Catch();
-        AfterFrame?.Invoke(++Frames);
+        Frames++;
+        AfterFrame?.Invoke(Frames);
     }
 
     public void Seconds(float seconds)
