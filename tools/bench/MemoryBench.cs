@@ -92,7 +92,7 @@ public static class MemoryBench
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bench: match {match}: working set {now.Set:F1} MB, managed heap {now.Heap:F1} MB, {clock.Elapsed.TotalSeconds:F0} s"));
         }
-        Report.Figure("memory_mb", last.Set, "F1", Goals.MemoryMb, note: $"working set after a full collection, {matches} matches");
+        Report.Figure("memory_mb", last.Set, "F1", Goals.MemoryMb, note: $"working set after a full collection, {matches} matches, drawn every {DrawEveryFrames / AppWorld.FramesPerSecond} s");
         Report.Figure("memory_growth_mb", last.Set - first.Set, "F1", Goals.MemoryGrowthMb, note: $"working set, match {FirstCounted} to {matches}");
         Report.Print("memory_heap_mb", last.Heap.ToString("F1", CultureInfo.InvariantCulture));
         Report.Print("memory_heap_growth_mb", (last.Heap - first.Heap).ToString("F1", CultureInfo.InvariantCulture));

@@ -122,6 +122,7 @@ Report.Figure("frame_ratio", engineMs / bareMs, "F2", Goals.FrameRatio);
 Report.Figure("frame_alloc_bytes", steadyAlloc, "F0", 0);
 Report.Figure("frame_p99_ms", worstP99.Ms, "F1", Goals.FrameMs, note: worstP99.Screen);
 Report.Figure("frame_p99_rank_ms", rankP99, "F1", Goals.FrameMs, note: "the leaderboard dragged");
+Print("frame_p99_rank_undrawn_ms", Ms(Figures.Percentile(rank.StepTimes, 0.99)));
 Print("frame_p99_each", string.Join(", ", screens.P99s.Append((RankScrollBench.Name, rankP99)).OrderByDescending(p => p.Item2)
     .Select(p => $"{p.Item1} {Ms(p.Item2)}")));
 Report.Figure("view_open_max_ms", screens.OpenMax.Ms, "F1", Goals.OpenMs, note: screens.OpenMax.Screen);

@@ -32,7 +32,11 @@ public sealed class RankScrollBench(GameWindow window)
     /// <summary>The list must have moved at least this far, or the dragging missed it and the figure means nothing.</summary>
     private const float Travel = 2000;
 
+    /// <summary>Each frame's time, drawing included.</summary>
     public List<double> Times { get; } = [];
+
+    /// <summary>The same frames without their drawing: what the app itself did.</summary>
+    public List<double> StepTimes { get; } = [];
 
     public void Run()
     {
@@ -86,6 +90,7 @@ public sealed class RankScrollBench(GameWindow window)
         world.Settle();
         var start = Stopwatch.GetTimestamp();
         world.Step();
+        StepTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Draw(world);
         Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
