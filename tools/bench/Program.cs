@@ -4,9 +4,11 @@ using Raylib_cs;
 using Tallory.Bench;
 using Tallory.Desktop;
 
-// Times the real program's start, then draws one moving scene through the engine into the window and the same scene
-// as a bare sprite batch, to compare their frame times and see what a steady engine frame allocates; then brings up
-// every screen of the app in the window, timing how it opens and how steadily the lobby and the games run.
+// Times the real program's start, and plays fifty matches of the whole app in a process of its own to see what memory
+// it holds; then draws one moving scene through the engine into the window and the same scene as a bare sprite batch,
+// to compare their frame times and see what a steady engine frame allocates; then brings up every screen of the app
+// in the window, timing how it opens and how steadily the lobby and the games run, and drags the leaderboard of the
+// whole app. Each figure is printed with its goal; "--matches N" is the match run alone.
 const int WarmupFrames = 120;
 const int Rounds = 6;
 const int FramesPerRound = 50;
