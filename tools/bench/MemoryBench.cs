@@ -82,6 +82,7 @@ public static class MemoryBench
         var clock = Stopwatch.StartNew();
         player.InLobby();
         (double Set, double Heap) first = default, last = default;
+        var series = new List<string>();
         for (var match = 1; match <= matches; match++)
         {
             player.PlayMatch(LobbyPlayer.GameTiles[(match - 1) % LobbyPlayer.GameTiles.Length]);
@@ -89,6 +90,7 @@ public static class MemoryBench
             var now = Measure();
             if (match == FirstCounted) first = now;
             if (match == matches) last = now;
+            series.Add(string.Create(CultureInfo.InvariantCulture, $"{match} {now.Set:F1}"));
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bench: match {match}: working set {now.Set:F1} MB, managed heap {now.Heap:F1} MB, {clock.Elapsed.TotalSeconds:F0} s"));
         }
@@ -96,6 +98,8 @@ public static class MemoryBench
         Report.Figure("memory_growth_mb", last.Set - first.Set, "F1", Goals.MemoryGrowthMb, note: $"working set, match {FirstCounted} to {matches}");
         Report.Print("memory_heap_mb", last.Heap.ToString("F1", CultureInfo.InvariantCulture));
         Report.Print("memory_heap_growth_mb", (last.Heap - first.Heap).ToString("F1", CultureInfo.InvariantCulture));
+        // The working set moves a few megabytes either way from one reading to the next; the series shows the trend.
+        Report.Print("memory_series_mb", string.Join(", ", series));
         Report.Print("memory_parts_mb", Parts());
         Report.Print("memory_game_hours", (world.Frames / (double)AppWorld.FramesPerSecond / 3600).ToString("F1", CultureInfo.InvariantCulture));
         return ExitCodes.Ok;

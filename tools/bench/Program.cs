@@ -111,6 +111,8 @@ var rank = new RankScrollBench(window);
 rank.Run();
 var rankP99 = Figures.Percentile(rank.Times, 0.99);
 var worstP99 = rankP99 > screens.P99Max.Ms ? (Ms: rankP99, Screen: RankScrollBench.Name) : screens.P99Max;
+screens.Opens.Add((RankScrollBench.OpenName, rank.OpenMs));
+var worstOpen = rank.OpenMs > screens.OpenMax.Ms ? (Ms: rank.OpenMs, Screen: RankScrollBench.OpenName) : screens.OpenMax;
 
 var engineMs = Median.Of(engineTimes);
 var bareMs = Median.Of(bareTimes);
@@ -127,7 +129,8 @@ Report.Figure("frame_p99_rank_ms", rankP99, "F1", Goals.FrameMs, note: "the lead
 Print("frame_p99_rank_undrawn_ms", Ms(Figures.Percentile(rank.StepTimes, 0.99)));
 Print("frame_p99_each", string.Join(", ", screens.P99s.Append((RankScrollBench.Name, rankP99)).OrderByDescending(p => p.Item2)
     .Select(p => $"{p.Item1} {Ms(p.Item2)}")));
-Report.Figure("view_open_max_ms", screens.OpenMax.Ms, "F1", Goals.OpenMs, note: screens.OpenMax.Screen);
+Report.Figure("view_open_max_ms", worstOpen.Ms, "F1", Goals.OpenMs, note: worstOpen.Screen);
+Print("view_open_rank_app_ms", Ms(rank.OpenMs));
 Print("view_open_slowest", string.Join(", ", screens.Opens.OrderByDescending(p => p.Ms).Take(SlowestOpens).Select(p => $"{p.Screen} {Ms(p.Ms)}")));
 Report.Figure("first_frame_ms", start.FirstFrameMs, "F1", Goals.FirstFrameMs);
 Report.Figure("lobby_ms", start.LobbyMs, "F1", Goals.LobbyMs);

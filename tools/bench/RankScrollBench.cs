@@ -16,10 +16,16 @@ public sealed class RankScrollBench(GameWindow window)
 {
     public const string Name = "rank-scroll";
 
+    /// <summary>The RANK page as the app opens it, beside the gallery's screens.</summary>
+    public const string OpenName = "rank-page (app)";
+
     /// <summary>More robots than the leaderboard lists, so the list is full.</summary>
     private const int Robots = 80;
 
     private const int Rows = 40;
+
+    /// <summary>The frames in which a page counts as opening, as for the other screens.</summary>
+    private const int OpeningFrames = 3;
     private const float Patience = 30;
     private const float SettleSeconds = 2;
     private const int Flicks = 12;
@@ -32,7 +38,7 @@ public sealed class RankScrollBench(GameWindow window)
     /// <summary>The list must have moved at least this far, or the dragging missed it and the figure means nothing.</summary>
     private const float Travel = 2000;
 
-    /// <summary>Each frame's time, drawing included.</summary>
+    /// <summary>Each frame's time while dragging, drawing included.</summary>
     public List<double> Times { get; } = [];
 
     /// <summary>The same frames without their drawing: what the app itself did.</summary>
@@ -49,7 +55,7 @@ public sealed class RankScrollBench(GameWindow window)
         var player = new LobbyPlayer(world);
         player.InLobby();
         world.AfterFrame = _ => Draw(world);
-        world.Tap(LobbyPlayer.RankTab);
+        Open(world);
         var page = (RankViewPanel)UIMgr.GetView<MainView>().GetViewPage(PageType.RANK)!;
         world.Until(() => UIMgr.GetView<MainView>().Current == PageType.RANK
             && page.GetViewHelper()?.m_rankScrollRect?.DataList.Count >= Rows, Patience, "the leaderboard");
@@ -82,6 +88,24 @@ public sealed class RankScrollBench(GameWindow window)
         }
         if (highest - lowest < Travel)
             throw new InvalidOperationException($"The leaderboard moved only {highest - lowest:F0} units under the finger");
+    }
+
+    /// <summary>The longest frame of the RANK page's opening in the app, from the tap on its tab.</summary>
+    public double OpenMs { get; private set; }
+
+    /// <summary>Taps the RANK tab as a finger does, timing the frame of the press and those after the release.</summary>
+    private void Open(AppWorld world)
+    {
+        var input = world.H.Runtime.Input;
+        var tab = Harness.Headless.CentreOf(world.H.Get(LobbyPlayer.RankTab));
+        input.PointerMove(tab);
+        input.PointerDown(tab);
+        Timed(world);
+        input.PointerUp(tab);
+        for (var i = 0; i < OpeningFrames; i++) Timed(world);
+        OpenMs = Times.Max();
+        Times.Clear();
+        StepTimes.Clear();
     }
 
     /// <summary>One frame, timed without the wait for answers, which a window does not wait for.</summary>
