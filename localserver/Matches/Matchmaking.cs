@@ -143,7 +143,7 @@ public static class Matchmaking
     }
 
     /// <summary>Where this request reached the stand-in, so that robots' portraits load from the same place.</summary>
-    private static string PortraitBase(GameCall call)
+    public static string PortraitBase(GameCall call)
     {
         var request = call.Request.Http.Request;
         return $"{request.Scheme}://{request.Host}{request.PathBase}";

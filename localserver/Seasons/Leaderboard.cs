@@ -12,10 +12,14 @@ public static class Leaderboard
 {
     public sealed record Line(long PlayerId, long Stars, int Rank);
 
-    public static IReadOnlyList<Line> Of(Session db, IReadOnlyList<Robot> robots, int code, long now)
+    /// <summary>
+    /// The standings of a season. Given where the request came in, robots that never sat at a match yet get their
+    /// portraits too, so that the whole board shows faces.
+    /// </summary>
+    public static IReadOnlyList<Line> Of(Session db, IReadOnlyList<Robot> robots, int code, long now, string? portraitBase = null)
     {
         var offer = SeasonOffer.Offer;
-        var robotIds = RobotPlayers.Ensure(db, robots, MatchService.Offer.RobotName, null, now);
+        var robotIds = RobotPlayers.Ensure(db, robots, MatchService.Offer.RobotName, portraitBase, now);
         var earned = db.All<(long Player, long Stars)>(
             """
             SELECT p.player_id, SUM(p.star) FROM plays p JOIN matches m ON m.id = p.match_id

@@ -38,7 +38,7 @@ public static class SeasonEndpoints
         var code = conditions?["seasonCode"] is null
             ? offer.CodeAt(call.Now)
             : (int)Fields.Whole(conditions, "seasonCode", 1, offer.CodeAt(call.Now));
-        var lines = Leaderboard.Of(call.Db, call.State.Catalog.Robots, code, call.Now);
+        var lines = Leaderboard.Of(call.Db, call.State.Catalog.Robots, code, call.Now, Matchmaking.PortraitBase(call));
         var rows = new JsonArray();
         foreach (var line in lines.Take(offer.Listed))
             rows.Add(Row(call, line));

@@ -4,23 +4,30 @@ using Raylib_cs;
 using Tallory.Bench;
 using Tallory.Desktop;
 
-// Times the real program's start, then draws one moving scene through the engine into the window and the same scene
-// as a bare sprite batch, to compare their frame times and see what a steady engine frame allocates; then brings up
-// every screen of the app in the window, timing how it opens and how steadily the lobby and the games run.
+// Times the real program's start, and plays fifty matches of the whole app in a process of its own to see what memory
+// it holds; then draws one moving scene through the engine into the window and the same scene as a bare sprite batch,
+// to compare their frame times and see what a steady engine frame allocates; then brings up every screen of the app
+// in the window, timing how it opens and how steadily the lobby and the games run, and drags the leaderboard of the
+// whole app. Each figure is printed with its goal; "--matches N" is the match run alone.
 const int WarmupFrames = 120;
 const int Rounds = 6;
 const int FramesPerRound = 50;
 const int AllocFrames = 60;
 const float FrameSeconds = 1f / 60;
+const int SlowestOpens = 5;
 var windowSize = new Vector2(540, 960);
 
 DesktopHost.UseInvariantCulture();
+if (args.Length > 0 && args[0] == MemoryBench.ChildArgument)
+    return MemoryBench.Child(windowSize, args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : MemoryBench.Matches);
 var shots = args.Length == 2 && args[0] == "--screenshots" ? args[1] : null;
 GameWindow window;
 (double FirstFrameMs, double LobbyMs) start;
+IReadOnlyList<string> memory;
 try
 {
     start = StartBench.Run();
+    memory = MemoryBench.Run();
     window = GameWindow.Open("Tallory bench", windowSize, resizable: false, verbose: false);
 }
 catch (Exception failure) when (failure is HostFailure or TimeoutException or InvalidOperationException)
@@ -100,6 +107,12 @@ if (shots is not null)
 
 var screens = new ScreenBench(window, assets);
 screens.Run();
+var rank = new RankScrollBench(window);
+rank.Run();
+var rankP99 = Figures.Percentile(rank.Times, 0.99);
+var worstP99 = rankP99 > screens.P99Max.Ms ? (Ms: rankP99, Screen: RankScrollBench.Name) : screens.P99Max;
+screens.Opens.Add((RankScrollBench.OpenName, rank.OpenMs));
+var worstOpen = rank.OpenMs > screens.OpenMax.Ms ? (Ms: rank.OpenMs, Screen: RankScrollBench.OpenName) : screens.OpenMax;
 
 var engineMs = Median.Of(engineTimes);
 var bareMs = Median.Of(bareTimes);
@@ -109,13 +122,20 @@ Print("window", $"{pixels.X}x{pixels.Y}");
 Print("frames", Rounds * FramesPerRound);
 Print("frame_ms_engine", engineMs.ToString("F2", CultureInfo.InvariantCulture));
 Print("frame_ms_bare", bareMs.ToString("F2", CultureInfo.InvariantCulture));
-Print("frame_ratio", (engineMs / bareMs).ToString("F2", CultureInfo.InvariantCulture));
-Print("frame_alloc_bytes", steadyAlloc);
-Print("frame_p99_ms", $"{Ms(screens.P99Max.Ms)} ({screens.P99Max.Screen})");
-Print("view_open_max_ms", $"{Ms(screens.OpenMax.Ms)} ({screens.OpenMax.Screen})");
-Print("first_frame_ms", Ms(start.FirstFrameMs));
-Print("lobby_ms", Ms(start.LobbyMs));
-Print("headless_speedup", $"{screens.HeadlessMin.Speedup.ToString("F0", CultureInfo.InvariantCulture)} ({screens.HeadlessMin.Screen})");
+Report.Figure("frame_ratio", engineMs / bareMs, "F2", Goals.FrameRatio);
+Report.Figure("frame_alloc_bytes", steadyAlloc, "F0", 0);
+Report.Figure("frame_p99_ms", worstP99.Ms, "F1", Goals.FrameMs, note: worstP99.Screen);
+Report.Figure("frame_p99_rank_ms", rankP99, "F1", Goals.FrameMs, note: "the leaderboard dragged");
+Print("frame_p99_rank_undrawn_ms", Ms(Figures.Percentile(rank.StepTimes, 0.99)));
+Print("frame_p99_each", string.Join(", ", screens.P99s.Append((RankScrollBench.Name, rankP99)).OrderByDescending(p => p.Item2)
+    .Select(p => $"{p.Item1} {Ms(p.Item2)}")));
+Report.Figure("view_open_max_ms", worstOpen.Ms, "F1", Goals.OpenMs, note: worstOpen.Screen);
+Print("view_open_rank_app_ms", Ms(rank.OpenMs));
+Print("view_open_slowest", string.Join(", ", screens.Opens.OrderByDescending(p => p.Ms).Take(SlowestOpens).Select(p => $"{p.Screen} {Ms(p.Ms)}")));
+Report.Figure("first_frame_ms", start.FirstFrameMs, "F1", Goals.FirstFrameMs);
+Report.Figure("lobby_ms", start.LobbyMs, "F1", Goals.LobbyMs);
+Report.Figure("headless_speedup", screens.HeadlessMin.Speedup, "F0", Goals.HeadlessSpeedup, atMost: false, note: screens.HeadlessMin.Screen);
+foreach (var line in memory) Console.WriteLine(line);
 data.Delete(true);
 return ExitCodes.Ok;
 
@@ -146,4 +166,4 @@ static unsafe void Screenshot(string file)
 
 static string Ms(double ms) => ms.ToString("F1", CultureInfo.InvariantCulture);
 
-static void Print(string name, object value) => Console.WriteLine($"{name}: {value}");
+static void Print(string name, object value) => Report.Print(name, value);

@@ -28,6 +28,12 @@ public sealed class ScreenBench(GameWindow window, string assets)
 
     public (double Ms, string Screen) OpenMax { get; private set; }
     public (double Ms, string Screen) P99Max { get; private set; }
+    /// <summary>Each played screen's 99th percentile of its frames in play.</summary>
+    public List<(string Screen, double Ms)> P99s { get; } = [];
+
+    /// <summary>Each screen's longest frame of its opening.</summary>
+    public List<(string Screen, double Ms)> Opens { get; } = [];
+
     public (double Speedup, string Screen) HeadlessMin { get; private set; } = (double.MaxValue, "");
 
     public void Run()
@@ -58,9 +64,11 @@ public sealed class ScreenBench(GameWindow window, string assets)
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         var opening = times.Take(OpeningFrames).Max();
+        if (!Samples.Contains(screen.Name)) Opens.Add((screen.Name, opening));
         if (opening > OpenMax.Ms && !Samples.Contains(screen.Name)) OpenMax = (opening, screen.Name);
         if (!Played.Contains(screen.Name)) return;
         var p99 = Figures.Percentile(times[^PlayedFrames..], 0.99);
+        P99s.Add((screen.Name, p99));
         if (p99 > P99Max.Ms) P99Max = (p99, screen.Name);
     }
 

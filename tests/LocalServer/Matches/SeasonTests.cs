@@ -53,6 +53,19 @@ public sealed class SeasonTests
     }
 
     [Fact]
+    public async Task Every_robot_on_the_board_has_its_portrait_before_it_ever_sat_at_a_match()
+    {
+        await using var server = await StandIn.InMemory();
+        var me = await MatchPlayer.Join(server, "device-1");
+
+        var rows = (await me.Get("/api/v1/game/rank")).Json["rankList"]!.AsArray()
+            .Where(row => LocalServer.Matches.RobotPlayers.IsRobot((long)row!["showId"]!)).ToList();
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Matches(@"/portraits/\d+\.png$", (string)row!["avatar"]!));
+    }
+
+    [Fact]
     public async Task The_current_season_cannot_be_claimed()
     {
         await using var server = await StandIn.InMemory();
