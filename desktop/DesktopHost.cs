@@ -14,6 +14,7 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
 
     /// <summary>Logged once the first frame is on screen; start-up is timed by it.</summary>
     public const string FirstFrameShown = "First frame shown";
+    public const string ArtFolder = "Atlas";
 
     private volatile bool closeRequested;
     private long framesShown;
@@ -87,6 +88,7 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
             Draw(window, runtime);
             Shown(runtime);
         }
+        PrepareArt(runtime);
         boot(runtime);
         window.Show();
 
@@ -113,6 +115,17 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
             pacer.Wait();
         }
         runtime.Quit();
+    }
+
+    /// <summary>Makes the vector art ready on worker threads while the servers start, so no screen waits for it.</summary>
+    private static void PrepareArt(Runtime runtime)
+    {
+        var art = runtime.Assets.VectorArt(ArtFolder);
+        var scale = runtime.Screen.ScaleFactor;
+        var queue = runtime.Posted;
+        Task.Run(() => Parallel.ForEach(art, texture => texture.Prepare(scale))).ContinueWith(
+            t => queue.Post(() => runtime.Guard(() => throw t.Exception!.GetBaseException(), "preparing the art")),
+            TaskContinuationOptions.OnlyOnFaulted);
     }
 
     private static void Draw(GameWindow window, Runtime runtime)

@@ -120,6 +120,20 @@ public sealed class Assets : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// All vector art under a folder, loaded but not yet drawn, for a host to prepare on worker threads with
+    /// <see cref="Texture.Prepare"/> so that screens opened later draw it at once.
+    /// </summary>
+    public IReadOnlyList<Texture> VectorArt(string folder)
+    {
+        var textures = new List<Texture>();
+        foreach (var key in Under(folder))
+        {
+            if (files.ContainsKey(key + ".svg") && Load<Texture>(key) is { IsVector: true } texture) textures.Add(texture);
+        }
+        return textures;
+    }
+
     private Texture? LoadTexture(string path)
     {
         foreach (var ext in PictureExtensions)

@@ -1,17 +1,36 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
 
 namespace Engine;
 
 /// <summary>Turns vector art into pixels.</summary>
 internal static class SvgRaster
 {
-    public static SKImage? Render(string svg, Vector2 size, float scale, IReadOnlyList<string> fontFiles)
+    /// <summary>Font providers by font file, made once: each one opens its file, and some files are megabytes.</summary>
+    private static readonly ConcurrentDictionary<string, CustomTypefaceProvider> Providers = new(StringComparer.Ordinal);
+
+    /// <summary>Parses vector art into a picture that can be drawn at any scale; null when it is no art.</summary>
+    public static SKPicture? Parse(string svg, IReadOnlyList<string> fontFiles)
     {
         using var doc = new SKSvg();
-        foreach (var file in fontFiles) doc.Settings.TypefaceProviders?.Insert(0, new Svg.Skia.TypefaceProviders.CustomTypefaceProvider(file, 0));
+        // Only lettering needs the packaged fonts.
+        if (svg.Contains("<text", StringComparison.Ordinal))
+        {
+            foreach (var file in fontFiles) doc.Settings.TypefaceProviders?.Insert(0, Providers.GetOrAdd(file, f => new CustomTypefaceProvider(f, 0)));
+        }
         var picture = doc.FromSvg(svg);
         if (picture is null) return null;
+        // The document owns the picture it made; keep a copy of our own that outlives it.
+        using var recorder = new SKPictureRecorder();
+        var copy = recorder.BeginRecording(picture.CullRect);
+        copy.DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    public static SKImage Render(SKPicture picture, Vector2 size, float scale)
+    {
         var width = Math.Max(1, (int)MathF.Ceiling(size.X * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(size.Y * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -21,10 +40,13 @@ internal static class SvgRaster
         if (bounds.Width > 0 && bounds.Height > 0) canvas.Scale(width / bounds.Width, height / bounds.Height);
         canvas.Translate(-bounds.Left, -bounds.Top);
         canvas.DrawPicture(picture);
-        return surface.Snapshot().ToRasterImage(true);
+        // A raster surface's snapshot is already a raster image, which ToRasterImage hands back as it is.
+        var snapshot = surface.Snapshot();
+        var image = snapshot.ToRasterImage(true);
+        if (!ReferenceEquals(image, snapshot)) snapshot.Dispose();
+        return image;
     }
 }
-
 /// <summary>Reads the natural size of vector art without parsing all of it.</summary>
 internal static class SvgSize
 {

@@ -3,14 +3,19 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// A picture: a decoded bitmap, or vector art that is rasterised at the window's scale the first time it is drawn
-/// and kept. Its size is in canvas units.
+/// A picture: a decoded bitmap, or vector art that is parsed once and rasterised at the scale it is drawn at. Its
+/// size is in canvas units. Vector art may be prepared on another thread (see <see cref="Prepare"/>) while the main
+/// thread draws.
 /// </summary>
 public sealed class Texture : IDisposable
 {
     private readonly SKImage? bitmap;
     private readonly string? svgText;
     private readonly IReadOnlyList<string> svgFonts = [];
+    private readonly Lock gate = new();
+    private SKPicture? picture;
+    private bool parsed;
+    private bool disposed;
     private SKImage? raster;
     private float rasterScale;
     private float bitmapScale = 1;
@@ -54,7 +59,8 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// The pixels at a scale in pixels per canvas unit, for a host that hands them to another layer (a window icon).
-    /// Vector art's raster is replaced when another scale is asked for, so copy what you keep.
+    /// It may hold more pixels than asked for; vector art's raster is replaced when it is drawn much larger or smaller,
+    /// so copy what you keep.
     /// </summary>
     public SKImage? Rasterise(float pixelsPerUnit) => Image(pixelsPerUnit, out _);
 
@@ -66,21 +72,57 @@ public sealed class Texture : IDisposable
             imageScale = bitmapScale;
             return bitmap;
         }
-        // Rasterise at the nearest quarter step above the asked scale, so small tweens reuse one raster.
-        var want = MathF.Max(0.25f, MathF.Ceiling(pixelsPerUnit * 4) / 4);
-        if (raster is null || MathF.Abs(rasterScale - want) > 0.01f)
+        lock (gate)
         {
-            raster?.Dispose();
-            raster = SvgRaster.Render(svgText!, Size, want, svgFonts);
-            rasterScale = want;
+            var want = RasterScale(pixelsPerUnit);
+            // A raster with more pixels than needed draws well scaled down, so only a much smaller size, or a
+            // larger one, makes a new raster: a pop or a shrink then costs one raster, not one per step.
+            if (raster is null || want > rasterScale + 0.01f || want * 2 < rasterScale) RenderAt(want);
+            imageScale = rasterScale;
+            return raster;
         }
-        imageScale = rasterScale;
-        return raster;
+    }
+
+    /// <summary>
+    /// Parses vector art and rasterises it for a scale ahead of its first draw, so that drawing it costs nothing
+    /// more. Safe to call from any thread; bitmaps need nothing.
+    /// </summary>
+    public void Prepare(float pixelsPerUnit)
+    {
+        if (bitmap is not null) return;
+        lock (gate)
+        {
+            if (disposed) return;
+            // Art already drawn at some scale keeps its raster: the main thread may be drawing it right now.
+            if (raster is null) RenderAt(RasterScale(pixelsPerUnit));
+        }
+    }
+
+    /// <summary>The nearest quarter step above the asked scale, so small changes of size reuse one raster.</summary>
+    private static float RasterScale(float pixelsPerUnit) => MathF.Max(0.25f, MathF.Ceiling(pixelsPerUnit * 4) / 4);
+
+    private void RenderAt(float scale)
+    {
+        if (!parsed)
+        {
+            picture = SvgRaster.Parse(svgText!, svgFonts);
+            parsed = true;
+        }
+        raster?.Dispose();
+        raster = picture is null ? null : SvgRaster.Render(picture, Size, scale);
+        rasterScale = scale;
     }
 
     public void Dispose()
     {
         bitmap?.Dispose();
-        raster?.Dispose();
+        lock (gate)
+        {
+            disposed = true;
+            raster?.Dispose();
+            raster = null;
+            picture?.Dispose();
+            picture = null;
+        }
     }
 }

@@ -98,6 +98,9 @@ public sealed class ScreenBench(GameWindow window, string assets)
                 if (e.Exception is not null) Console.Error.WriteLine($"bench: {e.Message}\n{e.Exception}");
             };
             Screens.Prepare(Runtime, "en");
+            // As the program does while it starts, so screens open with their art ready.
+            var scale = Runtime.Screen.ScaleFactor;
+            Parallel.ForEach(Runtime.Assets.VectorArt(DesktopHost.ArtFolder), texture => texture.Prepare(scale));
         }
 
         public Runtime Runtime { get; }
