@@ -22,10 +22,13 @@ public sealed class RaffleBeforeResultsTests
         string[]? numbers = null;
         api.GetCurrentRaffleInfo(false).Then(a => api.BetCurrentRaffle(a.info!.raffleId, 100).Then(n => numbers = n));
         run.Until(() => numbers is not null, "the stake");
-        // Drawn overnight: the lobby is told and shows the notice.
+        // Drawn overnight: the lobby is told, by its own midnight and by the draw's push, and shows the notice. The
+        // push travels on the channel's own thread, so it is awaited: arriving after the close it would reopen it.
+        var pushes = 0;
+        Push.PushAppFace.Instance.onRaffleNotice += () => Interlocked.Increment(ref pushes);
         run.H.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
         run.ServerClock.Advance(TimeSpan.FromDays(1));
-        run.Until(() => run.IsOpen<RaffleNotice>(), "the raffle notice").Seconds(0.5f);
+        run.Until(() => Volatile.Read(ref pushes) > 0 && run.IsOpen<RaffleNotice>(), "the draw's push and the raffle notice").Seconds(0.5f);
 
         // A match result pushed now is kept for later, however the lobby asks for it.
         FightRecordModel.Instance.AddResultRecord(new GameMessageResult { showId = me, recordId = 41, payerCount = 2, gameType = 1, status = 2 });
