@@ -36,6 +36,7 @@ public static class MatchWiring
             var model = BingoControl.Instance.Model;
             return (model.GainBoxNum, model.DoubleTreasureBox, model.IsPropSession);
         });
+        LobbySeams.Instance.GuideRunning = () => Guide.GuideModel.Instance.Running;
         LobbySeams.Instance.OnGamesPageShown += () =>
         {
             RankControl.Instance.TryOpenRankSettlementDialog();

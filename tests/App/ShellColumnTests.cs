@@ -34,9 +34,19 @@ public sealed partial class ShellColumnTests
     private static partial Regex Countdown();
 
     [Fact]
+    public async Task A_new_player_led_by_the_first_match_guide_sees_no_column()
+    {
+        await using var run = await ShellRun.StartAsync();
+        run.InLobby().PastFirstStart().Seconds(2);
+
+        Assert.All(Flyers(Column), f => Assert.True(Settled(f, ColumnTemplate.FlyOut), f.Node.Name));
+    }
+
+    [Fact]
     public async Task The_column_flies_out_on_the_leaderboard_and_withdrawal_tabs_and_back_in_on_the_games()
     {
         await using var run = await ShellRun.StartAsync();
+        Returning(run);
         run.InLobby().PastFirstStart();
         var flyers = Flyers(Column);
         run.Until(() => Settled(flyers[1], ColumnTemplate.FlyIn) && Settled(flyers[2], ColumnTemplate.FlyIn), "the bubbles in");
@@ -78,6 +88,7 @@ public sealed partial class ShellColumnTests
     public async Task With_the_starter_tasks_open_the_task_bubble_alternates_with_the_bounty_and_its_countdown()
     {
         await using var run = await ShellRun.StartAsync();
+        Returning(run);
         run.InLobby().PastFirstStart().Until(() => TaskModel.Instance.CheckActivityOpen(), "the starter activity");
         var column = Column;
         // A round starts as the day's face flies in.
@@ -124,6 +135,7 @@ public sealed partial class ShellColumnTests
     public async Task The_task_count_follows_the_days_tasks_and_each_bubble_opens_its_screen()
     {
         await using var run = await ShellRun.StartAsync();
+        Returning(run);
         run.InLobby().PastFirstStart();
         var column = Column;
         var model = TaskModel.Instance;
@@ -171,6 +183,7 @@ public sealed partial class ShellColumnTests
         try
         {
             await using var run = await ShellRun.StartAsync(folder);
+            Returning(run);
             run.InLobby().PastFirstStart();
             var column = Column;
             Assert.False(column.invite_eff!.Node.ActiveInHierarchy);
@@ -195,5 +208,11 @@ public sealed partial class ShellColumnTests
         Assert.Null(LobbyPages.Instance.Build(PageType.RANK));
         Assert.Contains(h.Logs, e => e.Level == LogLevel.Error && e.Message.Contains("RANK", StringComparison.Ordinal));
         Assert.NotNull(LobbyPages.Instance.Build(PageType.GAME));
+    }
+
+    /// <summary>A player past the first-match guide, which keeps the column away while it runs.</summary>
+    private static void Returning(ShellRun run)
+    {
+        using (run.H.Runtime.Enter()) LobbySeams.Instance.GuideRunning = () => false;
     }
 }

@@ -24,6 +24,9 @@ public sealed class LobbySeams
     /// </summary>
     public Func<ItemScrollBanner, Node, Action>? StarterBanner { get; set; }
 
+    /// <summary>Whether the first-match guide is leading a new player; the lobby keeps its side widgets away.</summary>
+    public Func<bool>? GuideRunning { get; set; }
+
     /// <summary>The GAME page was shown: the pending pop-ups of the match road and the economy run here.</summary>
     public Action? OnGamesPageShown { get; set; }
 }

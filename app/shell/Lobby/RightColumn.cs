@@ -103,7 +103,12 @@ public sealed class RightColumn
         FlyTask();
     }
 
-    public static bool ShownOn(PageType tab) => tab is not (PageType.RANK or PageType.WITHDRAW);
+    /// <summary>
+    /// Shown on every tab but the leaderboard and the withdrawal page, and not while the first-match guide runs:
+    /// its hints point at the right-hand end of the rows the bubbles would cover.
+    /// </summary>
+    public static bool ShownOn(PageType tab) =>
+        tab is not (PageType.RANK or PageType.WITHDRAW) && LobbySeams.Instance.GuideRunning?.Invoke() != true;
 
     /// <summary>A new tab: every widget flies in, or out on the leaderboard and the withdrawal page.</summary>
     public void OnTab(PageType tab)
