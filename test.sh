@@ -38,9 +38,11 @@ runner=()
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then
     runner=(xvfb-run -a -s "-screen 0 1080x1920x24")
 fi
-# Projects without tests yet answer exit code 8 ("zero tests ran"); that is not a failure.
+# Projects without tests yet answer exit code 8 ("zero tests ran"); that is not a failure. The test projects run one
+# after another (each runs its own tests in parallel): the window tests draw through software OpenGL, which another
+# project's full load on every core could starve.
 status=0
-"${runner[@]}" dotnet test Tallory.slnx -c Release --no-build -- --ignore-exit-code 8 2>&1 | tee "$log" || status=$?
+"${runner[@]}" dotnet test Tallory.slnx -c Release --no-build --max-parallel-test-modules 1 -- --ignore-exit-code 8 2>&1 | tee "$log" || status=$?
 
 passed=$(grep -E '^\s*succeeded: [0-9]+' "$log" | tail -1 | grep -oE '[0-9]+' || echo 0)
 failed=$(grep -E '^\s*failed: [0-9]+' "$log" | tail -1 | grep -oE '[0-9]+' || echo 0)

@@ -88,44 +88,67 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
             Draw(window, runtime);
             Shown(runtime);
         }
-        PrepareArt(runtime);
-        boot(runtime);
-        window.Show();
-
-        var input = new WindowInput();
-        var pacer = new FramePacer(FramesPerSecond);
-        var minimised = false;
-        while (!closeRequested && !window.CloseAsked)
+        var art = PrepareArt(runtime);
+        try
         {
-            if (window.IsMinimised != minimised)
+            boot(runtime);
+            window.Show();
+
+            var input = new WindowInput();
+            var pacer = new FramePacer(FramesPerSecond);
+            var minimised = false;
+            while (!closeRequested && !window.CloseAsked)
             {
-                minimised = !minimised;
-                runtime.Log.Write(LogLevel.Info, minimised ? "Window minimised: paused" : "Window restored: resumed");
-                runtime.SetPaused(minimised);
+                if (window.IsMinimised != minimised)
+                {
+                    minimised = !minimised;
+                    runtime.Log.Write(LogLevel.Info, minimised ? "Window minimised: paused" : "Window restored: resumed");
+                    runtime.SetPaused(minimised);
+                }
+                var pixels = new Vector2(window.PixelWidth, window.PixelHeight);
+                if (pixels != runtime.Screen.WindowPixels && pixels.X > 0 && pixels.Y > 0) runtime.Screen.Resize(pixels);
+                input.Feed(runtime, window.PixelsPerPoint);
+                runtime.RunFrame();
+                audio?.Update();
+                // A minimised window shows nothing, so its frames are run but not drawn.
+                if (!minimised) Draw(window, runtime);
+                else GameWindow.Present();
+                Shown(runtime);
+                pacer.Wait();
             }
-            var pixels = new Vector2(window.PixelWidth, window.PixelHeight);
-            if (pixels != runtime.Screen.WindowPixels && pixels.X > 0 && pixels.Y > 0) runtime.Screen.Resize(pixels);
-            input.Feed(runtime, window.PixelsPerPoint);
-            runtime.RunFrame();
-            audio?.Update();
-            // A minimised window shows nothing, so its frames are run but not drawn.
-            if (!minimised) Draw(window, runtime);
-            else GameWindow.Present();
-            Shown(runtime);
-            pacer.Wait();
+            runtime.Quit();
         }
-        runtime.Quit();
+        finally
+        {
+            StopPreparing(art);
+        }
     }
 
-    /// <summary>Makes the vector art ready on worker threads while the servers start, so no screen waits for it.</summary>
-    private static void PrepareArt(Runtime runtime)
+    /// <summary>
+    /// Makes the vector art ready on worker threads while the servers start, so no screen waits for it. The work is
+    /// stopped and awaited when the window closes: native drawing must not outlive the program's end.
+    /// </summary>
+    private static (Task Work, CancellationTokenSource Stop) PrepareArt(Runtime runtime)
     {
         var art = runtime.Assets.VectorArt(ArtFolder);
         var scale = runtime.Screen.ScaleFactor;
         var queue = runtime.Posted;
-        Task.Run(() => Parallel.ForEach(art, texture => texture.Prepare(scale))).ContinueWith(
-            t => queue.Post(() => runtime.Guard(() => throw t.Exception!.GetBaseException(), "preparing the art")),
-            TaskContinuationOptions.OnlyOnFaulted);
+        var stop = new CancellationTokenSource();
+        var options = new ParallelOptions { CancellationToken = stop.Token };
+        var work = Task.Run(() => Parallel.ForEach(art, options, texture => texture.Prepare(scale)), stop.Token).ContinueWith(
+            t =>
+            {
+                if (t.Exception is { } failure) queue.Post(() => runtime.Guard(() => throw failure.GetBaseException(), "preparing the art"));
+            },
+            TaskScheduler.Default);
+        return (work, stop);
+    }
+
+    private static void StopPreparing((Task Work, CancellationTokenSource Stop) art)
+    {
+        art.Stop.Cancel();
+        art.Work.Wait();
+        art.Stop.Dispose();
     }
 
     private static void Draw(GameWindow window, Runtime runtime)
