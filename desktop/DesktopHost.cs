@@ -14,7 +14,8 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
 
     /// <summary>Logged once the first frame is on screen; start-up is timed by it.</summary>
     public const string FirstFrameShown = "First frame shown";
-    public const string ArtFolder = "Atlas";
+    /// <summary>Where the vector art lies: the shared atlases and the dice game's own.</summary>
+    public static readonly string[] ArtFolders = ["Atlas", "UI/Atlas"];
 
     private volatile bool closeRequested;
     private long framesShown;
@@ -125,17 +126,22 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
     }
 
     /// <summary>
-    /// Makes the vector art ready on worker threads while the servers start, so no screen waits for it. The work is
-    /// stopped and awaited when the window closes: native drawing must not outlive the program's end.
+    /// Makes the vector art ready and compiles the client's code on worker threads while the servers start, so no
+    /// screen waits for either when it first opens. The work is stopped and awaited when the window closes: native
+    /// drawing must not outlive the program's end.
     /// </summary>
     private static (Task Work, CancellationTokenSource Stop) PrepareArt(Runtime runtime)
     {
-        var art = runtime.Assets.VectorArt(ArtFolder);
+        var art = ArtFolders.SelectMany(runtime.Assets.VectorArt).ToList();
         var scale = runtime.Screen.ScaleFactor;
         var queue = runtime.Posted;
         var stop = new CancellationTokenSource();
         var options = new ParallelOptions { CancellationToken = stop.Token };
-        var work = Task.Run(() => Parallel.ForEach(art, options, texture => texture.Prepare(scale)), stop.Token).ContinueWith(
+        var work = Task.Run(() =>
+        {
+            Parallel.ForEach(art, options, texture => texture.Prepare(scale));
+            CodeWarmer.Compile(CodeWarmer.OwnAssemblies(typeof(DesktopHost).Assembly), stop.Token);
+        }, stop.Token).ContinueWith(
             t =>
             {
                 if (t.Exception is { } failure) queue.Post(() => runtime.Guard(() => throw failure.GetBaseException(), "preparing the art"));

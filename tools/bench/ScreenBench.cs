@@ -38,6 +38,8 @@ public sealed class ScreenBench(GameWindow window, string assets)
 
     public void Run()
     {
+        // As the program does while it starts.
+        CodeWarmer.Compile(CodeWarmer.OwnAssemblies(typeof(DesktopHost).Assembly));
         foreach (var screen in Screens.All)
         {
             Drawn(screen);
@@ -100,7 +102,7 @@ public sealed class ScreenBench(GameWindow window, string assets)
             Screens.Prepare(Runtime, "en");
             // As the program does while it starts, so screens open with their art ready.
             var scale = Runtime.Screen.ScaleFactor;
-            Parallel.ForEach(Runtime.Assets.VectorArt(DesktopHost.ArtFolder), texture => texture.Prepare(scale));
+            Parallel.ForEach(DesktopHost.ArtFolders.SelectMany(Runtime.Assets.VectorArt), texture => texture.Prepare(scale));
         }
 
         public Runtime Runtime { get; }
