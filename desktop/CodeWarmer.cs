@@ -13,7 +13,7 @@ public static class CodeWarmer
     private const BindingFlags Everything =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>The client's assemblies: this program's and every one of ours it references, however deep.</summary>
+    /// <summary>An assembly of ours and every one of ours it references, however deep: for the client, its entry.</summary>
     public static IReadOnlyList<Assembly> OwnAssemblies(Assembly entry)
     {
         var found = new Dictionary<string, Assembly>(StringComparer.Ordinal);

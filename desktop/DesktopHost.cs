@@ -140,7 +140,7 @@ public sealed class DesktopHost(DesktopOptions options, Action<Runtime> boot, Ac
         var work = Task.Run(() =>
         {
             Parallel.ForEach(art, options, texture => texture.Prepare(scale));
-            CodeWarmer.Compile(CodeWarmer.OwnAssemblies(typeof(DesktopHost).Assembly), stop.Token);
+            CodeWarmer.Compile(CodeWarmer.OwnAssemblies(typeof(AppEntry).Assembly), stop.Token);
         }, stop.Token).ContinueWith(
             t =>
             {

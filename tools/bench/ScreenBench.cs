@@ -39,7 +39,7 @@ public sealed class ScreenBench(GameWindow window, string assets)
     public void Run()
     {
         // As the program does while it starts.
-        CodeWarmer.Compile(CodeWarmer.OwnAssemblies(typeof(DesktopHost).Assembly));
+        CodeWarmer.Compile(CodeWarmer.OwnAssemblies(typeof(AppEntry).Assembly));
         foreach (var screen in Screens.All)
         {
             Drawn(screen);
