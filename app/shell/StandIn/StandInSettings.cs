@@ -10,7 +10,8 @@ namespace Tallory.HostStandIn;
 public sealed class StandInSettings
 {
     public const string FileName = "host-settings.json";
-    public const string DefaultRemoveAds = "tallory_remove_ads";
+    /// <summary>The shop's remove-ads product, so buying it there is remembered by the host.</summary>
+    public const string DefaultRemoveAds = "tallory.removeads";
     public const int DefaultVideoSeconds = 5;
 
     private static readonly JsonSerializerOptions Pretty = new() { WriteIndented = true };
