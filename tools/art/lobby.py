@@ -9,9 +9,9 @@ import importlib.util
 import pathlib
 
 HERE = pathlib.Path(__file__).resolve().parent
-SPEC = importlib.util.spec_from_file_location("make_art", HERE / "make-art.py")
-art = importlib.util.module_from_spec(SPEC)
-SPEC.loader.exec_module(art)
+FOUND = importlib.util.spec_from_file_location("make_art", HERE / "make-art.py")
+art = importlib.util.module_from_spec(FOUND)
+FOUND.loader.exec_module(art)
 
 OUT = art.ROOT / "assets" / "Atlas" / "Lobby"
 SIZE = 128
