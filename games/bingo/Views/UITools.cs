@@ -55,13 +55,7 @@ public sealed class UITools
     public static string FirstAtlas(string atlasPath, int language)
     {
         if (!atlasPath.StartsWith(LanguagePrefix, StringComparison.Ordinal)) return atlasPath;
-        var suffix = language switch
-        {
-            French => "_fr",
-            Japanese => "_jp",
-            German => "_de",
-            _ => "",
-        };
+        var suffix = Common.LanguageSuffix.Of(language);
         return AtlasFolder + atlasPath + suffix;
     }
 

@@ -18,13 +18,7 @@ public static class LanguageAtlas
     public static string PathFor(string atlasPath, int language)
     {
         if (!atlasPath.StartsWith(LanguagePrefix, StringComparison.Ordinal)) return atlasPath;
-        var suffix = language switch
-        {
-            French => "_fr",
-            Japanese => "_jp",
-            German => "_de",
-            _ => "",
-        };
+        var suffix = Common.LanguageSuffix.Of(language);
         return Folder + atlasPath + suffix;
     }
 

@@ -21,11 +21,5 @@ public static class SolitaireAtlas
     /// <summary>The atlas to fall back on when the first lacks the sprite.</summary>
     public static string FallbackFor(string atlasPath) => Root + atlasPath;
 
-    private static string Suffix(int language) => language switch
-    {
-        French => "_fr",
-        Japanese => "_jp",
-        German => "_de",
-        _ => "",
-    };
+    private static string Suffix(int language) => Common.LanguageSuffix.Of(language);
 }

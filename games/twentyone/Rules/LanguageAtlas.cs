@@ -22,11 +22,5 @@ public static class LanguageAtlas
     /// <summary>The atlas to fall back on when the first has no such sprite.</summary>
     public static string Fallback(string atlasPath) => FallbackFolder + atlasPath;
 
-    public static string Suffix(int language) => language switch
-    {
-        French => "_fr",
-        Japanese => "_jp",
-        German => "_de",
-        _ => "",
-    };
+    public static string Suffix(int language) => Common.LanguageSuffix.Of(language);
 }
