@@ -4,7 +4,7 @@ namespace Tallory.Withdraw;
 /// The winners feed: a recycling list with pull-to-refresh at its head. Dragging past its end loads the next page,
 /// so a mouse can page it as well as a finger.
 /// </summary>
-public sealed class WinnerScrollRect : RecyclingList.BaseController<WinnerData>
+public sealed class WinnerScrollRect : RecyclingList.DataListController<WinnerData>
 {
     public const float HeadHeight = 151;
 
@@ -16,21 +16,9 @@ public sealed class WinnerScrollRect : RecyclingList.BaseController<WinnerData>
     /// <summary>Told whether the back-to-top button should show.</summary>
     public Action<bool>? ShowTop;
 
-    public List<WinnerData> DataList
-    {
-        get => CellData;
-        set
-        {
-            CellData = value;
-            ReloadData(false);
-        }
-    }
-
     protected override void Start()
     {
         base.Start();
-        // Entries set before the list started are laid out now.
-        if (CellData.Count > 0) ReloadData(true);
         uiScrollRect = GetComponent<EngineExtension.UIScrollRect>();
         if (uiScrollRect is null) return;
         uiScrollRect.HeadHeight = HeadHeight;
